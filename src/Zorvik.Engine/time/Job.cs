@@ -1,0 +1,19 @@
+namespace Zorvik.Engine;
+
+/// <summary>Something that runs over several frames and dies with its owner.</summary>
+public abstract class Job(ISceneNode owner)
+{
+    private bool isOver;
+
+    /// <summary>False once it has finished, was stopped, or lost its owner.</summary>
+    public bool IsAlive => !isOver && !Owner.IsDestroyed;
+
+    internal ISceneNode Owner { get; } = owner;
+
+    /// <summary>Whether the frame loop still has to advance it.</summary>
+    internal virtual bool IsScheduled => IsAlive;
+
+    internal void End() => isOver = true;
+
+    internal abstract void Advance(FrameClock time);
+}

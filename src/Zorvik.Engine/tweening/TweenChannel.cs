@@ -1,0 +1,21 @@
+namespace Zorvik.Engine;
+
+/// <summary>The properties that a tween writes; a new tween replaces a running one that shares any of them on the same target.</summary>
+[Flags]
+public enum TweenChannel
+{
+    None = 0,
+    X = 1 << 0,
+    Y = 1 << 1,
+    ScaleX = 1 << 2,
+    ScaleY = 1 << 3,
+    Rotation = 1 << 4,
+    Size = 1 << 5,
+    Alpha = 1 << 6,
+    Tint = 1 << 7,
+    Volume = 1 << 8,
+    Text = 1 << 9,
+    Fill = 1 << 10,
+    Position = X | Y,
+    Scale = ScaleX | ScaleY,
+}
