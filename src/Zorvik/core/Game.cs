@@ -1,0 +1,17 @@
+namespace Zorvik;
+
+/// <summary>The way to every manager. Each answers null until start-up has made it, which only the earliest code has to mind.</summary>
+public static class Game
+{
+    // Core
+
+    // Content
+
+    // Rules
+
+    // Services
+
+    // Interface
+
+    internal static GameManager? Manager => GameManager.Instance;
+}
