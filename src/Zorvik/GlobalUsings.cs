@@ -1,2 +1,5 @@
 global using System.Numerics;
+global using Zorvik.Data;
 global using Zorvik.Engine;
+global using Zorvik.Enums;
+global using Zorvik.Helpers;

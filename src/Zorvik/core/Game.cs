@@ -6,6 +6,7 @@ public static class Game
     // Core
 
     // Content
+    public static EquipmentsHelper Equipments => EquipmentsHelper.GetInstance();
 
     // Rules
 

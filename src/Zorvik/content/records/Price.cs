@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Zorvik.Data;
+
+/// <summary>An amount of one currency. Prices belong to the configuration: change a <see cref="Copy"/>, never the original.</summary>
+public sealed class Price
+{
+    public PriceType type;
+
+    /// <summary>The amount of an in-game currency.</summary>
+    public BigInteger value;
+
+    /// <summary>The amount of money of a <see cref="PriceType.Real"/> price.</summary>
+    public float realValue;
+    [JsonIgnore] public string currency = "USD";
+
+    public string GetIcon() => type switch
+    {
+        PriceType.Drops => "Icons/IconDrop",
+        PriceType.Coins => "Icons/IconCoin",
+        PriceType.Gems => "Icons/IconGem",
+        PriceType.Real => "",
+        PriceType.Ads => "Icons/IconAds",
+        PriceType.EventDrops => "Icons/IconEventDrop",
+        PriceType.EventCoins => "Icons/IconEventCoin",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
+    public Price Copy() => new() { type = type, value = value, realValue = realValue, currency = currency };
+}
