@@ -13,13 +13,15 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<string> unexpectedErrors = new();
     private readonly ConcurrentBag<string> expectedErrors = [];
 
-    public HeadlessHost(int seed = 1, Vector2? screenSize = null, FakeClock? clock = null)
+    public HeadlessHost(int seed = 1, Vector2? screenSize = null, FakeClock? clock = null, MemoryFileStore? files = null)
     {
         Clock = clock ?? new FakeClock();
+        Files = files ?? new MemoryFileStore();
         Runtime = new Runtime(screenSize);
         Runtime.Logged += OnLogged;
         Runtime.Provide<IClock>(Clock);
         Runtime.Provide(new Random(seed));
+        ProvideWorld();
     }
 
     public Runtime Runtime { get; }

@@ -9,6 +9,7 @@ public sealed class Runtime : IDisposable
     private static readonly AsyncLocal<Runtime?> Ambient = new();
 
     private readonly ConcurrentDictionary<Type, object> services = new();
+    private readonly ConcurrentStack<IDisposable> owned = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
     public Runtime(Vector2? screenSize = null)
@@ -55,9 +56,9 @@ public sealed class Runtime : IDisposable
     public T? TryGet<T>()
         where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
-    /// <summary>This engine's one <typeparamref name="T"/>, made on first use; the home of state behind a static facade.</summary>
+    /// <summary>This engine's one <typeparamref name="T"/>, made on first use and disposed with it; the state behind a static facade.</summary>
     public T Shared<T>()
-        where T : class, new() => (T)services.GetOrAdd(typeof(T), static _ => new T());
+        where T : class, new() => (T)services.GetOrAdd(typeof(T), static (_, engine) => engine.Own(new T()), this);
 
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public void Step(float seconds)
@@ -108,8 +109,17 @@ public sealed class Runtime : IDisposable
 
         MakeCurrent();
         Root.Destroy();
+        while (owned.TryPop(out var shared))
+            shared.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
     internal void Write(LogLine line) => Logged?.Invoke(line);
+
+    private object Own(object shared)
+    {
+        if (shared is IDisposable disposable)
+            owned.Push(disposable);
+        return shared;
+    }
 }

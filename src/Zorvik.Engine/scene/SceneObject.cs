@@ -11,6 +11,9 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
 
     public string? Tag { get; set; }
 
+    /// <summary>What this object is a copy of, if anything.</summary>
+    public Template? Template { get; internal set; }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>Back to front. A snapshot, so the tree may change while it is walked.</summary>

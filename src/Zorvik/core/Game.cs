@@ -4,6 +4,9 @@ namespace Zorvik;
 public static class Game
 {
     // Core
+    public static LocalizationManager Locales => Manager?.localizationManager!;
+
+    public static SaveManager SaveManager => Manager?.saveManager!;
 
     // Content
     public static EquipmentsHelper Equipments => EquipmentsHelper.GetInstance();

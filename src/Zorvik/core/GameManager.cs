@@ -4,6 +4,8 @@ namespace Zorvik;
 public sealed partial class GameManager : Component
 {
     // Core
+    internal LocalizationManager? localizationManager = null;
+    internal SaveManager? saveManager = null;
 
     // Content
 

@@ -1,0 +1,93 @@
+namespace Zorvik.Engine;
+
+/// <summary>A data folder on disk, held by this process alone until disposed. Only the owner can read its files.</summary>
+public sealed class DiskFileStore : IFileStore, IDisposable
+{
+    private const string LockFileName = ".lock";
+    private const string TemporarySuffix = ".tmp";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // Error codes as IOException.HResult carries them: errno on Unix, HRESULT on Windows.
+    private static readonly int[] NoSpaceCodes = [28, unchecked((int)0x80070027), unchecked((int)0x80070070)];
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream folderLock;
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another running copy holds it.</exception>
+    public DiskFileStore(string folder)
+    {
+        try
+        {
+            Folder = Directory.CreateDirectory(folder).FullName;
+            Write(LockFileName + Environment.ProcessId, []);
+            Delete(LockFileName + Environment.ProcessId);
+            folderLock = OpenForWriting(Path.Combine(Folder, LockFileName), FileMode.OpenOrCreate);
+        }
+        catch (IOException error) when (LockedCodes.Contains(error.HResult))
+        {
+            throw new DataFolderException($"The data folder '{folder}' is in use by another running copy of the game.", error);
+        }
+        catch (Exception error) when (error is ArgumentException || Files.IsFileError(error))
+        {
+            throw new DataFolderException($"The data folder '{folder}' cannot be written: {error.Message}", error);
+        }
+    }
+
+    public string Folder { get; }
+
+    public bool Exists(string path) => File.Exists(FullPath(path));
+
+    public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(FullPath(path)) : null;
+
+    public void Write(string path, byte[] content)
+    {
+        var target = FullPath(path);
+        var temporary = target + TemporarySuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            using (var stream = OpenForWriting(temporary, FileMode.Create))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (IOException error) when (NoSpaceCodes.Contains(error.HResult))
+        {
+            throw new IOException($"{Files.DiskFull}: {path}", error);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
+    public void Delete(string path)
+    {
+        if (Exists(path))
+            File.Delete(FullPath(path));
+    }
+
+    public IReadOnlyList<string> List(string folder)
+    {
+        var directory = new DirectoryInfo(FullPath(folder));
+        return directory.Exists
+            ? [.. directory.EnumerateFiles().Where(file => file.Extension != TemporarySuffix).Select(file => $"{folder}/{file.Name}")]
+            : [];
+    }
+
+    public void Dispose() => folderLock.Dispose();
+
+    private static FileStream OpenForWriting(string fullPath, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return new FileStream(fullPath, options);
+    }
+
+    private string FullPath(string path) => Path.Combine(Folder, Files.Checked(path));
+}
