@@ -69,7 +69,7 @@ public sealed class SystemHttp : IHttp, IDisposable
         while (await stream.ReadAsync(chunk, timeout.Token) is > 0 and var count)
         {
             if (body.Length + count > call.MaxAnswerBytes)
-                return WebAnswer.Failed("The answer is too large");
+                return WebAnswer.TooLarge;
             body.Write(chunk, 0, count);
             if (call.TimeoutRestartsOnData)
                 timeout.CancelAfter(call.Timeout);
