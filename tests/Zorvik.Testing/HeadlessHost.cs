@@ -21,6 +21,8 @@ public sealed partial class HeadlessHost : IDisposable
         Runtime.Logged += OnLogged;
         Runtime.Provide<IClock>(Clock);
         Runtime.Provide(new Random(seed));
+        Runtime.Provide<IClipboard>(new FakeClipboard());
+        Runtime.Provide(GameFont);
         ProvideWorld();
     }
 

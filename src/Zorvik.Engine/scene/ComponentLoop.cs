@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvik.Engine;
 
 /// <summary>The running components, in the order they started to run.</summary>
 internal sealed class ComponentLoop
 {
     private readonly List<Component> components = [];
+
+    /// <summary>Includes those that stopped during this frame. Only for passes that start no component.</summary>
+    public ReadOnlySpan<Component> Listed => CollectionsMarshal.AsSpan(components);
 
     public void Add(Component component)
     {

@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
 
     public MainThread MainThread { get; } = new();
 
+    /// <summary>Where the host reports the pointer and the keys.</summary>
+    public InputQueue Input { get; } = new();
+
     internal FrameClock Time { get; } = new();
 
     internal ComponentLoop Components { get; } = new();
@@ -68,6 +71,7 @@ public sealed class Runtime : IDisposable
         MainThread.RunQueued();
 
         Components.Each(static c => c.RunFirstFrame());
+        Input.Dispatch();
         while (Time.TakeFixedStep())
             Components.Each(static c => c.RunFixedStep());
         Components.Each(static c => c.RunFrame());
@@ -79,6 +83,7 @@ public sealed class Runtime : IDisposable
         Components.Each(static c => c.RunFirstFrame());
         Components.Each(static c => c.RunLateFrame());
         Components.DropStopped();
+        Layouts.Update();
     }
 
     /// <summary>Tells the components that the application went to the background or came back. Frames go on.</summary>

@@ -1,0 +1,17 @@
+namespace Zorvik.Engine;
+
+/// <summary>The way in which an <see cref="Image"/> appears as its fill amount grows.</summary>
+public enum FillMethod
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    RadialFromTop,
+
+    /// <summary>Clockwise from six o'clock.</summary>
+    RadialFromBottom,
+}

@@ -1,0 +1,22 @@
+namespace Zorvik.Engine;
+
+/// <summary>Tells the row, column or grid above an object to treat it specially.</summary>
+public sealed class LayoutItem : Component
+{
+    /// <summary>Above zero, the object's share of the length that the other children of its row or column leave.</summary>
+    public float Weight { get; set; }
+
+    public bool Ignored { get; set; }
+}
+
+/// <summary>The chained calls that add a <see cref="LayoutItem"/>.</summary>
+public static class LayoutBuilding
+{
+    extension<T>(T node)
+        where T : ISceneNode
+    {
+        public T Flexible(float weight = 1) => node.Having(new LayoutItem { Weight = weight });
+
+        public T OutsideLayout() => node.Having(new LayoutItem { Ignored = true });
+    }
+}
