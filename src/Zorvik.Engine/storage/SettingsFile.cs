@@ -10,6 +10,7 @@ internal sealed class SettingsFile : IDisposable
     private readonly FileQueue queue = Runtime.Current.Shared<FileQueue>();
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool hasChanges;
+    private Task? lastWrite;
 
     // Only the file queue's jobs touch this once the constructor has run.
     private bool isDamaged;
@@ -55,11 +56,12 @@ internal sealed class SettingsFile : IDisposable
 
     public void Save()
     {
-        if (!hasChanges)
+        if (!hasChanges && lastWrite is not { IsFaulted: true })
             return;
         hasChanges = false;
         var content = JsonSerializer.SerializeToUtf8Bytes(values, Readable);
-        queue.Run(files => Write(files, content)).WarnOnFailure();
+        lastWrite = queue.Run(files => Write(files, content));
+        lastWrite.WarnOnFailure();
     }
 
     public void Dispose() => Save();
