@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Kavrin;
 global using Zorvik.Data;
 global using Zorvik.Engine;
 global using Zorvik.Enums;

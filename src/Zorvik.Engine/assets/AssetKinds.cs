@@ -10,9 +10,15 @@ internal static class AssetKinds
         var name = Path.GetFileNameWithoutExtension(file);
         return Path.GetExtension(file) switch
         {
+            ".svg" => Sprite.FromSvg(name, content),
             ".ogg" => AudioClip.FromOgg(name, content),
             ".json" or ".txt" => new TextAsset(name, Utf8.Decode(content)),
+            ".sheet" => new Texture(Sprite.FromSvg(name, content)),
+            ".atlas" => DecodeAtlas(name, new ZipSource(content)),
             _ => null,
         };
     }
+
+    private static SpriteAtlas DecodeAtlas(string name, ZipSource pictures) =>
+        new(name, pictures.Files.Select(file => Sprite.FromSvg(Path.GetFileNameWithoutExtension(file), pictures.Read(file))));
 }

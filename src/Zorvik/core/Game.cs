@@ -9,6 +9,10 @@ public static class Game
     public static SaveManager SaveManager => Manager?.saveManager!;
 
     // Content
+    public static BundlesManager Bundles => Manager?.bundlesManager!;
+
+    public static ResourcesHelper Resources => ResourcesHelper.GetInstance();
+
     public static EquipmentsHelper Equipments => EquipmentsHelper.GetInstance();
 
     // Rules

@@ -8,6 +8,7 @@ public sealed partial class GameManager : Component
     internal SaveManager? saveManager = null;
 
     // Content
+    internal readonly BundlesManager bundlesManager = new();
 
     // Rules
 
@@ -32,6 +33,7 @@ public sealed partial class GameManager : Component
         // Core
 
         // Content
+        bundlesManager,
 
         // Rules
 

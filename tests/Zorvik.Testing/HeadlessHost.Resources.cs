@@ -1,0 +1,12 @@
+namespace Zorvik.Testing;
+
+public sealed partial class HeadlessHost
+{
+    /// <summary>Starts a resource engine that needs no server: it loads every asset, and what is registered by now, from the package.</summary>
+    public ResourceEngine StartResources()
+    {
+        var engine = Add(new ResourceEngine(GameStorage.Create(useBundles: false)));
+        ResourceEngine.Init();
+        return engine;
+    }
+}
