@@ -4,6 +4,8 @@ namespace Zorvik;
 public static class Game
 {
     // Core
+    public static SoundsManager Sounds => Manager?.sounds!;
+
     public static LocalizationManager Locales => Manager?.localizationManager!;
 
     public static SaveManager SaveManager => Manager?.saveManager!;

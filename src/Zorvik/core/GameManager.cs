@@ -4,6 +4,7 @@ namespace Zorvik;
 public sealed partial class GameManager : Component
 {
     // Core
+    internal readonly SoundsManager sounds = new();
     internal LocalizationManager? localizationManager = null;
     internal SaveManager? saveManager = null;
 
@@ -31,6 +32,7 @@ public sealed partial class GameManager : Component
     private Component[] SceneManagers =>
     [
         // Core
+        sounds,
 
         // Content
         bundlesManager,
