@@ -18,4 +18,41 @@ public static class Epoch
     public static int TicksToSeconds(long ticks) => (int)(ticks / TicksInSecond);
 
     public static long SecondsToTicks(long seconds) => seconds * TicksInSecond;
+
+    /// <summary>One unit, rounded up: "2 min" for 61 seconds.</summary>
+    public static string SecondsToTimeString(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return time switch
+        {
+            { TotalDays: > 1 } => RoundedUp(time.TotalDays, "day"),
+            { TotalHours: > 1 } => RoundedUp(time.TotalHours, "hour"),
+            { TotalMinutes: > 1 } => RoundedUp(time.TotalMinutes, "min"),
+            _ => $"{seconds} {Unit("sec")}",
+        };
+    }
+
+    /// <summary>The two largest units: "01 min 01 sec" for 61 seconds.</summary>
+    public static string SecondsToFullTimeString(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return time switch
+        {
+            { Days: >= 1 } => $"{time.Days} {Unit("day")} {time.Hours:d2} {Unit("hour")}",
+            { Hours: >= 1 } => $"{time.Hours} {Unit("hour")} {time.Minutes:d2} {Unit("min")}",
+            { Minutes: >= 1 } => $"{time.Minutes:d2} {Unit("min")} {time.Seconds:d2} {Unit("sec")}",
+            _ => $"{seconds} {Unit("sec")}",
+        };
+    }
+
+    /// <summary>A countdown without leading zeros: "1:01" for 61 seconds, and "0" once it has run out.</summary>
+    public static string SecondsToHhMmSs(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return seconds <= 0 ? "0" : $"{(int)time.TotalHours}:{time.Minutes:d2}:{time.Seconds:d2}".TrimStart('0', ':');
+    }
+
+    private static string RoundedUp(double amount, string unitKey) => $"{(int)MathF.Ceiling((float)amount)} {Unit(unitKey)}";
+
+    private static string Unit(string key) => Game.Locales.Get(key);
 }

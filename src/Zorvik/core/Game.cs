@@ -14,6 +14,7 @@ public static class Game
     public static BundlesManager Bundles => Manager?.bundlesManager!;
 
     public static ResourcesHelper Resources => ResourcesHelper.GetInstance();
+    public static ConfigsManager ConfigsManager => Manager?.configsManager!;
 
     public static EquipmentsHelper Equipments => EquipmentsHelper.GetInstance();
 

@@ -10,6 +10,7 @@ public sealed partial class GameManager : Component
 
     // Content
     internal readonly BundlesManager bundlesManager = new();
+    internal readonly ConfigsManager configsManager = new();
 
     // Rules
 

@@ -9,6 +9,9 @@ public static class GameSettings
     /// <summary>Files saved under one password cannot be read under another.</summary>
     public static string SavePassword => Read("ZORVIK_SAVE_PASSWORD", "Kt4mxRe_vbq");
 
+    /// <summary>The AES key, in base64, under which the configuration holds the wheel's weights.</summary>
+    public static string WheelKey => Read("ZORVIK_WHEEL_KEY", "Hq7LmWz3RkT9vXa2NcJd5g==");
+
     private static string Read(string variable, string defaultValue) =>
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : defaultValue;
 }

@@ -15,6 +15,43 @@ public static class NumberExtension
     /// <summary>The largest amount; balances and incomes are capped at it.</summary>
     public static readonly BigInteger maxBigInt = BigInteger.Pow(10, LastExponent + DigitsPerCategory);
 
+    private static readonly BigInteger[] PowersOfTen = [.. Enumerable.Range(0, LastExponent + 1).Select(power => BigInteger.Pow(10, power))];
+
+    private static Suffixes CurrentSuffixes => Runtime.Current.Shared<Suffixes>();
+
+    /// <summary>Takes the suffix words from the current language.</summary>
+    public static void LocalesUpdated() => CurrentSuffixes.numberNames = CreateNumberNames();
+
+    /// <summary>The amount to one decimal, rounded half to even, with the suffix of its category: "12.3 million".</summary>
+    public static string Short(this BigInteger value)
+    {
+        if (value < FirstNamedAmount)
+        {
+            return value.ToString(CultureInfo.InvariantCulture);
+        }
+
+        var exponent = CategoryExponent(BigInteger.Log10(value));
+        if (exponent > LastExponent)
+        {
+            return ">999 " + LastSuffix;
+        }
+
+        var hundredths = (int)(value / PowersOfTen[exponent - 2]);
+        return WithSuffix(tenths: Math.Round(hundredths / 10f), exponent);
+    }
+
+    /// <summary>Like the text of a big integer, but cut off after one decimal instead of rounded.</summary>
+    public static string Short(this int value)
+    {
+        if (value < FirstNamedAmount)
+        {
+            return value.ToString(CultureInfo.InvariantCulture);
+        }
+
+        var exponent = CategoryExponent(Math.Log10(value));
+        return WithSuffix(tenths: MathF.Floor((float)(value * 10L / Math.Pow(10, exponent))), exponent);
+    }
+
     /// <summary>The value times a thousand to the power of <paramref name="n"/>.</summary>
     public static BigInteger NextCategory(this BigInteger value, int n) => value * BigInteger.Pow(10, DigitsPerCategory * n);
 
@@ -54,4 +91,23 @@ public static class NumberExtension
 
     // Narrowing to single precision keeps exact powers of a thousand, whose logarithm comes out a hair short, in their own category.
     private static int CategoryExponent(double log10) => (int)((float)log10 / DigitsPerCategory) * DigitsPerCategory;
+
+    private static string WithSuffix(double tenths, int exponent) =>
+        string.Create(CultureInfo.InvariantCulture, $"{tenths / 10} {CurrentSuffixes.numberNames[exponent]}");
+
+    private static Dictionary<int, string> CreateNumberNames()
+    {
+        string[] words = ["thousand", "million", "billion", "trillion"];
+        string[] names = [.. words.Select(word => Game.Locales.Get(word)), .. Letters('a', times: 2), .. Letters('A', times: 3), LastSuffix];
+        return names.Index().ToDictionary(name => (name.Index + 1) * DigitsPerCategory, name => name.Item);
+    }
+
+    private static IEnumerable<string> Letters(char first, int times) =>
+        Enumerable.Range(first, 'z' - 'a' + 1).Select(letter => new string((char)letter, times));
+
+    /// <summary>The suffix of each exponent in the running game's language.</summary>
+    private sealed class Suffixes
+    {
+        public Dictionary<int, string> numberNames = CreateNumberNames();
+    }
 }

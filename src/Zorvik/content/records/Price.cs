@@ -14,6 +14,14 @@ public sealed class Price
     public float realValue;
     [JsonIgnore] public string currency = "USD";
 
+    public string GetLabel() => type switch
+    {
+        PriceType.Drops or PriceType.Coins or PriceType.Gems or PriceType.EventDrops or PriceType.EventCoins => value.Short(),
+        PriceType.Real => FormattableString.Invariant($"{realValue} {currency}"),
+        PriceType.Ads => Game.Locales.Get("for_free"),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
     public string GetIcon() => type switch
     {
         PriceType.Drops => "Icons/IconDrop",
@@ -27,4 +35,6 @@ public sealed class Price
     };
 
     public Price Copy() => new() { type = type, value = value, realValue = realValue, currency = currency };
+
+    public override string ToString() => GetLabel();
 }

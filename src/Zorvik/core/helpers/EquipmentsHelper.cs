@@ -52,6 +52,12 @@ public sealed class EquipmentsHelper
 
     public bool IsEquipmentInCommonGym(GymEquipmentType type) => GymEquipmentsTypesForCommonGyms.Contains(type);
 
+    public string GirlName(GymEquipmentType type) => Game.Locales.Get($"girl_name_{(int)type}");
+
+    public string GirlIndex(int index) => Game.Locales.Get("girl_index", index);
+
+    public string GirlNameColored(GymEquipmentType type, string colorHash) => $"<color={colorHash}>{GirlName(type)}</color>";
+
     /// <summary>The character's id in resource and text keys; empty for a value that stands for nobody.</summary>
     public string GetEquipmentStringId(GymEquipmentType type) => StringIds.GetValueOrDefault(type, "");
 

@@ -63,6 +63,22 @@ public sealed class LocalizationManager
 
     public void SaveActiveLanguage() => StoredSettings.SetString(SavePrefKeys.LangKey, currentLanguage.ToString());
 
+    public void TryLoadLanguageFromConfigs()
+    {
+        if (Game.ConfigsManager is not { IsReady: true } configs)
+            return;
+        if (configs.GetConfigByName($"language/{currentLanguage}") is not { Length: > 0 } overlay)
+            return;
+        try
+        {
+            Merge(dictionary, overlay);
+        }
+        catch (JsonException error)
+        {
+            Log.e($"Error parsing texts: language/{currentLanguage}", error);
+        }
+    }
+
     private static Language StartingLanguage()
     {
         var name = StoredSettings.GetString(SavePrefKeys.LangKey, Device.Current.SystemLanguage);
@@ -81,6 +97,8 @@ public sealed class LocalizationManager
             currentLanguage = Language.English;
             dictionary = LoadPackagedTexts(currentLanguage);
         }
+
+        TryLoadLanguageFromConfigs();
     }
 
     /// <summary>A language is a folder with one file per feature.</summary>

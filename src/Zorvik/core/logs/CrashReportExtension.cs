@@ -7,6 +7,7 @@ public static class CrashReportExtension
     {
         report.tags.platform = GameSettings.Platform;
         report.user.id = StoredSettings.GetString(SavePrefKeys.PlayerIdKey);
+        report.tags.apiUrl = ServerConfig.ApiUrl;
         return report;
     }
 }

@@ -1,0 +1,54 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Zorvik.Helpers;
+
+namespace Zorvik.Server.Tests;
+
+/// <summary>Speaks to the server as the game does; a test may tamper with its <see cref="Headers"/>.</summary>
+internal sealed class TestClient(TestServer server)
+{
+    public const string Secret = "a secret that is long enough";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public Dictionary<string, string> Headers { get; } = new() { ["Settings-Hash"] = "balance", ["Version"] = "1.0.0" };
+
+    public Answer LogIn(string userId = "ann", string secret = Secret)
+    {
+        var answer = Send("POST", "api/quelpa/auth", $$"""{"provider_id":"{{userId}}","oauth_secret":"{{secret}}"}""");
+        if (answer.Status == HttpStatusCode.OK)
+        {
+            Headers["Authorization"] = $"Token {answer["key"]}";
+            Headers["Request-Hash"] = CryptoHelper.ComputeSha256Hash($"{answer["hash"]}balance1.0.0");
+        }
+
+        return answer;
+    }
+
+    public string GetProfile() => Get("api/profile")["player"].GetRawText();
+
+    public HttpStatusCode PutProfile(string json) => Send("PUT", "api/profile", json).Status;
+
+    public Answer Get(string path) => Send("GET", path, body: null);
+
+    public Answer Send(string method, string path, string? body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Parse(method), new Uri(server.Address, path));
+        request.Content = body is null ? null : new StringContent(body);
+        foreach (var (name, value) in Headers)
+            request.Headers.TryAddWithoutValidation(name, value);
+
+        using var response = Http.Send(request);
+        using var content = new MemoryStream();
+        response.Content.ReadAsStream().CopyTo(content);
+        return new Answer(response.StatusCode, content.ToArray());
+    }
+
+    public sealed record Answer(HttpStatusCode Status, byte[] Body)
+    {
+        public string Text => Encoding.UTF8.GetString(Body);
+
+        public JsonElement this[string key] => JsonElement.Parse(Body).GetProperty(key);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zorvik.Tests;
+
+public sealed class GameJsonTests
+{
+    [Fact]
+    public void StoredMembersTravelUnderTheirSerializedNames()
+    {
+        var json = GameJson.Serialize(new Sample { drops = -5, gymType = GymType.Gym4, section = TutorialSection.Girl2, IsBanned = true });
+
+        Assert.Equal("""{"is_banned":true,"drops":"-5","gym_type":"gym_4","section":3,"names":["x"],"factor":0}""", json);
+        Assert.Equal(json, GameJson.Serialize(GameJson.Deserialize<Sample>(json)));
+    }
+
+    [Theory]
+    [InlineData("\"123456789012345678901234567890\"")]
+    [InlineData("123456789012345678901234567890")]
+    public void BigIntegersAreReadExactlyFromTextOrNumber(string token) =>
+        Assert.Equal(BigInteger.Parse("123456789012345678901234567890"), GameJson.Deserialize<Sample>($$"""{"drops":{{token}}}""").drops);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"drops":null}""")]
+    [InlineData("""{"drops":"1.5"}""")]
+    [InlineData("""{"gym_type":"gym_9"}""")]
+    [InlineData("""{"names":[null]}""")]
+    public void BadDocumentsFailAsJsonErrors(string json) => Assert.Throws<JsonException>(() => GameJson.Deserialize<Sample>(json));
+
+    [Fact]
+    public void NullKeepsAMemberThatMayNotBeNull() => Assert.Equal(["x"], GameJson.Deserialize<Sample>("""{"names":null}""").names);
+
+    [Fact]
+    public void AnOverflowedFactorCanStillBeSaved()
+    {
+        var json = GameJson.Serialize(new Sample { factor = float.PositiveInfinity });
+
+        Assert.Equal(float.PositiveInfinity, GameJson.Deserialize<Sample>(json).factor);
+    }
+
+    [Fact]
+    public void TypeTagsAreLocalAndComeFromTheList()
+    {
+        Shape[] shapes = [new Circle { radius = 2 }];
+
+        Assert.Equal("""[{"radius":2}]""", GameJson.Serialize(shapes));
+        var restored = GameJson.Deserialize<Shape[]>(GameJson.Serialize(shapes, GameJson.Tagged), GameJson.Tagged);
+        Assert.Equal(2, Assert.IsType<Circle>(restored[0]).radius);
+        Assert.Throws<JsonException>(() => GameJson.Deserialize<Shape>("""{"$type":"System.IO.FileInfo"}""", GameJson.Tagged));
+        Assert.Throws<JsonException>(() => GameJson.Deserialize<Shape>("{}", GameJson.Tagged));
+    }
+
+    [Fact]
+    public void EnumerationsGiveTheirValuesAndNames()
+    {
+        Assert.Equal([GymType.Gym1, GymType.Gym2, GymType.Gym4], EnumsHelper.GetArray(GymType.Gym3));
+        Assert.Equal("get_25_level", QuestTaskType.Get25Level.GetEnumMemberValue());
+        Assert.Null(PromoGameType.None.GetEnumMemberValue());
+    }
+
+    [Fact]
+    public void ADocumentFileLoadsAsNullWhenMissingOrDamaged()
+    {
+        using var host = new HeadlessHost();
+        var documents = new Serialization<Sample>();
+        Assert.Null(documents.Load("notes/sample"));
+
+        documents.Save("notes/sample", new Sample { drops = 7 });
+        host.Step();
+        Assert.Equal(7, documents.Load("notes/sample")?.drops);
+
+        host.Files.WriteText("notes/sample", "{\"drops\":");
+        host.ExpectError(nameof(JsonException));
+        Assert.Null(documents.Load("notes/sample"));
+    }
+
+    private sealed class Sample
+    {
+        public BigInteger drops;
+        public GymType gymType;
+        public TutorialSection? section;
+        public List<string> names = ["x"];
+        public float factor;
+
+        public bool IsBanned { get; set; }
+
+        public BigInteger Drops => drops;
+    }
+
+    [JsonDerivedType(typeof(Circle), "circle")]
+    private abstract class Shape;
+
+    private sealed class Circle : Shape
+    {
+        public int radius;
+    }
+}
