@@ -1,8 +1,15 @@
 global using System.Numerics;
 global using Kavrin;
+global using Zorvik.Ads;
 global using Zorvik.Data;
 global using Zorvik.Engine;
 global using Zorvik.Enums;
 global using Zorvik.Helpers;
+global using Zorvik.Interfaces;
 global using Zorvik.Logs;
 global using Zorvik.Managers;
+global using Zorvik.Managers.Idle;
+global using Zorvik.Managers.Player;
+global using Zorvik.Network;
+global using Zorvik.Notifications;
+global using Zorvik.Tracking;

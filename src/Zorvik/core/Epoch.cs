@@ -13,11 +13,17 @@ public static class Epoch
     /// <summary>The next UTC midnight, in seconds since the origin.</summary>
     public static int Tomorrow => TicksToSeconds((UtcNow.Date.AddDays(1) - DateTime.UnixEpoch).Ticks);
 
+    public static DateTime LocalNow => ToLocalTime(CurrentTicks);
+
     private static DateTime UtcNow => Runtime.Current.Get<IClock>().UtcNow;
 
     public static int TicksToSeconds(long ticks) => (int)(ticks / TicksInSecond);
 
     public static long SecondsToTicks(long seconds) => seconds * TicksInSecond;
+
+    /// <summary>What the device's clock shows at an instant given in ticks since the origin.</summary>
+    public static DateTime ToLocalTime(long ticks) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddTicks(ticks), Runtime.Current.Get<IClock>().LocalZone);
 
     /// <summary>One unit, rounded up: "2 min" for 61 seconds.</summary>
     public static string SecondsToTimeString(int seconds)

@@ -19,8 +19,18 @@ public static class Game
     public static EquipmentsHelper Equipments => EquipmentsHelper.GetInstance();
 
     // Rules
+    public static PlayerManager PlayerManager => Manager?.playerManager!;
+    public static IGymManager CurrentGymManager => PlayerManager.GetCurrentGymManager();
+    public static QuestsManager Quests => Manager?.questsManager!;
+    public static SalesManager Sales => Manager?.salesManager!;
+    public static IPresenter Presenter => Manager?.presenter!;
 
     // Services
+    public static NetworkManager NetworkManager => Manager?.networkManager!;
+    public static StatsManager Stats => Manager?.statsManager!;
+    public static AdsManager Ads => Manager?.adsManager!;
+    public static AttributionManager AttributionManager => Manager?.attributionManager!;
+    public static IStore Store => Runtime.Current.Get<IStore>();
 
     // Interface
 

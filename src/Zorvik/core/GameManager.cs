@@ -13,8 +13,17 @@ public sealed partial class GameManager : Component
     internal readonly ConfigsManager configsManager = new();
 
     // Rules
+    internal readonly PlayerManager playerManager = new();
+    internal readonly IdleManager idleManager = new();
+    internal readonly SalesManager salesManager = new();
+    internal QuestsManager? questsManager;
+    internal IPresenter? presenter;
 
     // Services
+    internal readonly NetworkManager networkManager = new();
+    internal readonly StatsManager statsManager = new();
+    internal AdsManager? adsManager = null;
+    internal AttributionManager? attributionManager = null;
 
     // Interface
 
@@ -39,8 +48,10 @@ public sealed partial class GameManager : Component
         bundlesManager,
 
         // Rules
+        playerManager, idleManager, salesManager,
 
         // Services
+        networkManager, statsManager,
 
         // Interface
     ];
@@ -55,6 +66,7 @@ public sealed partial class GameManager : Component
 
         Instance = this;
         Runtime.Current.TargetFrameRate = FrameRate;
+        StandIns.ProvideTo(Runtime.Current);
         foreach (var manager in SceneManagers)
             Object.AddChild(manager);
     }

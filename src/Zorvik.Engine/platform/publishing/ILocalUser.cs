@@ -1,0 +1,11 @@
+namespace Zorvik.Engine;
+
+/// <summary>The user's account at the device's own game service. A host without such a service provides none.</summary>
+public interface ILocalUser
+{
+    string Id { get; }
+
+    string UserName { get; }
+
+    Task<bool> Authenticate();
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Zorvik.Managers;
+
+/// <summary>The hub of the rules: owns the player's record, changes it, announces every change and saves it.</summary>
+public sealed partial class PlayerManager : Component, IGymManager, IIdleManagerDelegate
+{
+    private const float SecondsBetweenChecks = 5;
+
+    /// <summary>Multiplies the speed of every gym; only the debug panel changes it.</summary>
+    public float debugSpeedModifier = 1;
+
+    public event Action<GymType>? OnGymChanged;
+
+    /// <summary>Null until one of the two <c>Init</c> forms has succeeded.</summary>
+    public PlayerState PlayerState { get; private set; } = null!;
+
+    public CircusManager Circus { get; private set; } = null!;
+
+    public bool IsInCommonGym { get; private set; } = true;
+
+    public bool IsTutorialActive => PlayerState.IsTutorialActive;
+
+    public IGymState State => PlayerState;
+
+    private static ConfigsManager Configs => Game.ConfigsManager;
+
+    private IGymManager CurrentGymManager => IsInCommonGym ? this : Circus;
+
+    private GymState CurrentGymState => IsInCommonGym ? PlayerState : PlayerState.circusState;
+
+    /// <summary>A copy that shares nothing with the original, or null when it does not survive being written and read.</summary>
+    public static T? DeepClone<T>(T original)
+        where T : class
+    {
+        try
+        {
+            return GameJson.Deserialize<T>(GameJson.Serialize(original, GameJson.Tagged), GameJson.Tagged);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Starts from the local save.</summary>
+    public void Init(Action<bool> callback) => Load(callback);
+
+    /// <summary>Starts from the server's profile, which becomes the local save.</summary>
+    public void Init(PlayerState playerState)
+    {
+        Adopt(playerState);
+        SaveAsync();
+    }
+
+    public void Load(Action<bool> callback) =>
+        Game.SaveManager.LoadAsync<PlayerState>(SaveId, (state, ok) =>
+        {
+            if (ok && state is not null)
+                Adopt(state);
+
+            callback(ok && state is not null);
+        });
+
+    /// <summary>The second step of the start, once the configuration is parsed and the quests are dealt.</summary>
+    public void InitComplete()
+    {
+        CacheShopConfigs(RewardType.AutoCollect, RewardType.IncreaseIncomeOne, RewardType.IncreaseSpeedOne);
+        SealBalances();
+        if (!IsTutorialActive)
+            CheckPromoGames();
+
+        ValidateBalance();
+        KeepDailyBonusDayInCalendar();
+        PlayerState.InitComplete(Configs.gymsConfig);
+        Circus.InitComplete();
+        ChangeGym(PlayerState.CurrentGym);
+        DelayedCheck();
+        Repeat(SecondsBetweenChecks, DelayedCheck);
+    }
+
+    public IGymManager GetCurrentGymManager() => CurrentGymManager;
+
+    public void ChangeGym(GymType gymType)
+    {
+        PlayerState.CurrentGym = gymType;
+        IsInCommonGym = Game.Equipments.IsCommonGym(gymType);
+        if (!IsInCommonGym)
+            calculateDropsDelegate = NormalDrops;
+
+        OnGymChanged?.Invoke(gymType);
+    }
+
+    private void Adopt(PlayerState playerState)
+    {
+        PlayerState = playerState;
+        playerState.Init();
+        Circus = new CircusManager(this);
+        Circus.SetState(playerState.circusState);
+    }
+
+    private void DelayedCheck()
+    {
+        if (IsInCommonGym)
+            CheckDailyBonus();
+
+        Circus.CheckEvent();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zorvik.Tracking;
+
+/// <summary>A circus event ended.</summary>
+public sealed class EndCircusTrackEvent : TrackEvent
+{
+    public int time;
+}

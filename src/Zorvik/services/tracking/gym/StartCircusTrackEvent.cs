@@ -1,0 +1,7 @@
+namespace Zorvik.Tracking;
+
+/// <summary>A circus event started.</summary>
+public sealed class StartCircusTrackEvent : TrackEvent
+{
+    public int time;
+}

@@ -1,0 +1,7 @@
+namespace Zorvik.Tracking;
+
+/// <summary>The player rated the game.</summary>
+public sealed class RateUsTrackEvent : TrackEvent
+{
+    public int rate;
+}
