@@ -10,7 +10,7 @@ public static class ServedConfiguration
     /// <summary>The circus pieces stand in slots 7 to 12, while its shop rows are copies that name 1 to 6.</summary>
     private const int CircusSlotOffset = 6;
 
-    /// <summary>Profiles store photo ids, so an added photo's id follows from its piece and number alone: 1042 is the second of piece 4.</summary>
+    /// <summary>Profiles store photo ids, so they must never shift: 1042 is always the second photo of piece 4.</summary>
     private const int AddedPhotoIdBase = 1000;
 
     public static ConfigRecords Create()

@@ -15,7 +15,9 @@ public static class NumberExtension
     /// <summary>The largest amount; balances and incomes are capped at it.</summary>
     public static readonly BigInteger maxBigInt = BigInteger.Pow(10, LastExponent + DigitsPerCategory);
 
-    private static readonly BigInteger[] PowersOfTen = [.. Enumerable.Range(0, LastExponent + 1).Select(power => BigInteger.Pow(10, power))];
+    private static readonly string[] SuffixKeys = ["thousand", "million", "billion", "trillion"];
+    private static readonly BigInteger[] PowersOfTen =
+        [.. Enumerable.Range(0, LastExponent + 1).Select(power => BigInteger.Pow(10, power))];
 
     private static Suffixes CurrentSuffixes => Runtime.Current.Shared<Suffixes>();
 
@@ -55,7 +57,7 @@ public static class NumberExtension
     /// <summary>The value times a thousand to the power of <paramref name="n"/>.</summary>
     public static BigInteger NextCategory(this BigInteger value, int n) => value * BigInteger.Pow(10, DigitsPerCategory * n);
 
-    /// <summary>The form in which analytics carry an amount: three decimals and an exponent, or the plain value if it fits an int.</summary>
+    /// <summary>An amount as analytics carry it: three decimals and an exponent, or the plain value if it fits an int.</summary>
     public static (float mantissa, int exponent) Decompose(this BigInteger value)
     {
         if (value < int.MaxValue)
@@ -97,8 +99,8 @@ public static class NumberExtension
 
     private static Dictionary<int, string> CreateNumberNames()
     {
-        string[] words = ["thousand", "million", "billion", "trillion"];
-        string[] names = [.. words.Select(word => Game.Locales.Get(word)), .. Letters('a', times: 2), .. Letters('A', times: 3), LastSuffix];
+        var words = SuffixKeys.Select(key => Game.Locales.Get(key));
+        string[] names = [.. words, .. Letters('a', times: 2), .. Letters('A', times: 3), LastSuffix];
         return names.Index().ToDictionary(name => (name.Index + 1) * DigitsPerCategory, name => name.Item);
     }
 

@@ -47,7 +47,14 @@ internal static class DefaultPhotos
 
     /// <summary>Photos with consecutive ids, one for each count of puzzle pieces.</summary>
     private static IEnumerable<PhotoData> Series(int firstId, GymEquipmentType type, string prefix, int[] puzzles) =>
-        puzzles.Select((pieces, i) => new PhotoData { id = firstId + i, type = type, prefix = prefix, innerId = i + 1, puzzlesNeeded = pieces });
+        puzzles.Select((pieces, i) => new PhotoData
+        {
+            id = firstId + i,
+            type = type,
+            prefix = prefix,
+            innerId = i + 1,
+            puzzlesNeeded = pieces,
+        });
 
     private static CrossPromoGameData Promo(int id, PromoGameType game, int photoId)
     {

@@ -22,7 +22,7 @@ internal static class DefaultSales
         Product("disable_interstitial", Reward(DisableInterstitial), 0.99f, "Icons/DisableInterstitialIcon"),
 
         new() { id = NoId, reward = Reward(Gems, 5), price = ForAdvert(), iconKey = "Icons/ShopGems1" },
-        Product("crystals600", Reward(Gems, 300), 1.99f, "Icons/ShopGems1", isBestPrice: true),
+        Product("crystals600", Reward(Gems, 300), 1.99f, "Icons/ShopGems1", best: true),
         Product("crystals1600", Reward(Gems, 800), 4.99f, "Icons/ShopGems2"),
         Product("crystals4000", Reward(Gems, 2000), 9.99f, "Icons/ShopGems3"),
         Product("crystals10000", Reward(Gems, 5000), 19.99f, "Icons/ShopGems4"),
@@ -41,7 +41,11 @@ internal static class DefaultSales
         SpecialOffer("more_profits", SaleType.MoreProfits, [Persistent(Reward(IncreaseIncomeAll, 1.5f)), Reward(Gems, 500)]),
         SpecialOffer("queen_of_gym", SaleType.QueenOfGym, [Reward(Coins, 10_000), Reward(Bags, 25), Reward(Drops, (BigInteger)68_812)]),
         SpecialOffer("sports_mix", SaleType.SportsMix,
-            [Reward(IncreaseInstructorFactorPersistent, new IntData { floatParameter = 3f }), Reward(Gems, 500), Reward(DisableInterstitial)]),
+        [
+            Reward(IncreaseInstructorFactorPersistent, new IntData { floatParameter = 3f }),
+            Reward(Gems, 500),
+            Reward(DisableInterstitial),
+        ]),
     ];
 
     public static SaleConfig[] Sales() =>
@@ -64,7 +68,7 @@ internal static class DefaultSales
     ];
 
     private static InappConfig Product(
-        string name, RewardData? reward, float dollars, string? icon = null, SaleType sale = SaleType.None, bool isBestPrice = false) => new()
+        string name, RewardData? reward, float dollars, string? icon = null, SaleType sale = SaleType.None, bool best = false) => new()
         {
             id = NoId,
             inappId = ProductPrefix + name,
@@ -72,7 +76,7 @@ internal static class DefaultSales
             price = ForDollars(dollars),
             iconKey = icon,
             saleType = sale,
-            isBestPrice = isBestPrice,
+            isBestPrice = best,
         };
 
     private static InappConfig SpecialOffer(string name, SaleType sale, RewardData[] rewards)

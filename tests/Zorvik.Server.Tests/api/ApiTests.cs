@@ -66,7 +66,8 @@ public sealed class ApiTests : IDisposable
     public void AMalformedOrOversizedProfileIsRefusedAndChangesNothing()
     {
         LogInWithProfile();
-        string[] malformed = ["", "null", "[]", """{"gems":""", """{"name":"\ud800"}""", $$"""{"a":{{new string('[', 40)}}{{new string(']', 40)}}}"""];
+        var tooDeep = $$"""{"a":{{new string('[', 40)}}{{new string(']', 40)}}}""";
+        string[] malformed = ["", "null", "[]", """{"gems":""", """{"name":"\ud800"}""", tooDeep];
 
         Assert.All(malformed, body => Assert.Equal(BadRequest, ann.PutProfile(body)));
         Assert.Equal(RequestEntityTooLarge, ann.PutProfile("{}".PadRight(HttpJson.MaxBodyBytes + 1)));
@@ -76,7 +77,7 @@ public sealed class ApiTests : IDisposable
     }
 
     [Theory]
-    [InlineData("quelpa/auth-web", """{"provider_id":"b","oauth_secret":"0123456789abcdef"}""", """{"provider_id":"b","oauth_secret":""}""")]
+    [InlineData("quelpa/auth-web", """{"provider_id":"b","oauth_secret":"0123456789abcdef"}""", """{"provider_id":"b"}""")]
     [InlineData("push", """{"token":"abc"}""", """{"token":5}""")]
     [InlineData("track", """{"action":"login"}""", "[]")]
     [InlineData("track/all", """{"data":[{"action":"login"}]}""", """{"data":null}""")]

@@ -43,10 +43,12 @@ public sealed class ContentTests
     [Fact]
     public void CircusRowsImproveCircusPiecesAndCommonRowsCommonOnes()
     {
-        Assert.Equal([GymType.Gym4], GymsImprovedBy([.. config.gymCircusConfig.dropsShopList, .. config.gymCircusConfig.coinsShopList]));
-        Assert.Equal([GymType.Gym1, GymType.Gym2], GymsImprovedBy([.. config.dropsShopConfig.dropsShopList, .. config.coinsShopConfig.coinsShopList]));
+        Assert.Equal([GymType.Gym4], GymsImprovedBy(config.gymCircusConfig.dropsShopList, config.gymCircusConfig.coinsShopList));
+        Assert.Equal(
+            [GymType.Gym1, GymType.Gym2],
+            GymsImprovedBy(config.dropsShopConfig.dropsShopList, config.coinsShopConfig.coinsShopList));
 
-        IEnumerable<GymType> GymsImprovedBy(ShopConfig[] rows) => rows
+        IEnumerable<GymType> GymsImprovedBy(ShopConfig[] drops, ShopConfig[] coins) => drops.Concat(coins)
             .Select(row => row.MainReward)
             .Where(reward => reward.rewardType != RewardType.CoinsEfficiency)
             .SelectMany(reward => config.GetEquipmentConfigsByIndex(reward.data.intParameter))
@@ -57,9 +59,10 @@ public sealed class ContentTests
     [Fact]
     public void HalfPricePacksCostHalfInTheStoreToo()
     {
+        var byProduct = config.inappConfigs.ToDictionary(row => row.inappId);
         var halved = config.inappConfigs.Where(row => row.saleType == SaleType.Sale50);
 
         Assert.All(config.inappConfigs, row => Assert.Equal(row.price.type == PriceType.Real, row.quelpaPrice > 0));
-        Assert.All(halved, row => Assert.Equal(2 * row.quelpaPrice, config.inappConfigs.Single(full => full.inappId + "_half" == row.inappId).quelpaPrice));
+        Assert.All(halved, row => Assert.Equal(2 * row.quelpaPrice, byProduct[row.inappId.Replace("_half", "")].quelpaPrice));
     }
 }

@@ -48,11 +48,11 @@ public sealed class DefaultsTests
     public void EveryReferenceBetweenSectionsResolves()
     {
         var levels = defaults.activeClickerConfig.equipmentsDatas.SelectMany(ladder => ladder.levels.Concat(ladder.championships));
-        var promos = defaults.crossPromoGameConfig;
+        var (promos, album, gyms) = (defaults.crossPromoGameConfig, defaults.photosConfig, defaults.gymsConfig);
 
-        Assert.All(levels, level => Assert.NotNull(defaults.photosConfig.GetPhotoById(level.photoId)));
-        Assert.All(promos.carousel, id => Assert.Equal(None, defaults.photosConfig.GetPhotoById(promos.GetPromoGameData(id)!.photoId)!.type));
-        Assert.All(defaults.gymEquipmentConfigs, row => Assert.Equal(row.gymType, defaults.gymsConfig.GetGymDataByEquipment(row.type)!.gymType));
+        Assert.All(levels, level => Assert.NotNull(album.GetPhotoById(level.photoId)));
+        Assert.All(promos.carousel, id => Assert.Equal(None, album.GetPhotoById(promos.GetPromoGameData(id)!.photoId)!.type));
+        Assert.All(defaults.gymEquipmentConfigs, row => Assert.Equal(row.gymType, gyms.GetGymDataByEquipment(row.type)!.gymType));
         Assert.Equal(defaults.saleConfigs.Select(sale => sale.id), defaults.saleCarouselConfigs.SelectMany(carousel => carousel.sales));
         Assert.Equal([Equipment1, Equipment7], defaults.GetEquipmentConfigsByIndex(1).Select(row => row.type));
     }

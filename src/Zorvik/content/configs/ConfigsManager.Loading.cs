@@ -37,7 +37,8 @@ public sealed partial class ConfigsManager
         async Task Load(ConfigInfo file)
         {
             var wasCached = previous?.Configs.Any(known => known.id == file.id) == true;
-            Deliver(file, (wasCached ? ReadCache(file) : null) ?? await Download($"{configsUrl}/{file.filename}"), manifest.Configs.Length);
+            var cached = wasCached ? ReadCache(file) : null;
+            Deliver(file, cached ?? await Download($"{configsUrl}/{file.filename}"), manifest.Configs.Length);
         }
     }
 

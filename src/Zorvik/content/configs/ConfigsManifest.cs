@@ -22,7 +22,8 @@ public sealed class ConfigsManifest : SerializationTemplate<ConfigsManifest>, IJ
     public bool IsActualVersion(string filename, string version) => GetByName(filename) is { } file && file.version == version;
 
     /// <summary>The file names of a group's bundles, in loading order.</summary>
-    public List<string> GetBundleNames(string group) => [.. Bundles.Where(bundle => bundle.group == group).Select(bundle => bundle.filename)];
+    public List<string> GetBundleNames(string group) =>
+        [.. Bundles.Where(bundle => bundle.group == group).Select(bundle => bundle.filename)];
 
     // The names are appended to the cache folder and to the server's address.
     void IJsonOnDeserialized.OnDeserialized()

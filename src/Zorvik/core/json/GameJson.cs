@@ -10,10 +10,10 @@ public static class GameJson
     /// <summary>For the wire: a derived record is written with all its members and no type tag.</summary>
     public static JsonSerializerOptions Plain { get; } = CreateOptions(typeTags: false);
 
-    /// <summary>For local files: a derived record carries the tag that its base lists in a <see cref="JsonDerivedTypeAttribute"/>.</summary>
+    /// <summary>For local files: a derived record carries the tag from its base's <see cref="JsonDerivedTypeAttribute"/>.</summary>
     public static JsonSerializerOptions Tagged { get; } = CreateOptions(typeTags: true);
 
-    /// <summary>For reading configuration: enumerations by name only, so that no undefined value gets in, and finite numbers only.</summary>
+    /// <summary>For reading configuration: enumerations by name only, so that no undefined value gets in.</summary>
     public static JsonSerializerOptions Strict { get; } = new(Plain)
     {
         NumberHandling = JsonNumberHandling.Strict,

@@ -28,7 +28,8 @@ public sealed class Serialization<T>
     }
 
     /// <summary>Replaces the file atomically. The task carries the error when it could not be written.</summary>
-    public Task Save(string path, T document, JsonSerializerOptions? settings = null) => Files.WriteText(path, Serialize(document, settings));
+    public Task Save(string path, T document, JsonSerializerOptions? settings = null) =>
+        Files.WriteText(path, Serialize(document, settings));
 
     public T? LoadFromResources(string resourcePath, JsonSerializerOptions? settings = null) =>
         PackagedResources.LoadText(resourcePath) is { } json ? Deserialize(json, settings) : null;
