@@ -3,16 +3,16 @@ namespace Zorvik.Server.Tests;
 /// <summary>The real server on loopback, over a data folder of its own.</summary>
 internal sealed class TestServer : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvik-server-");
+    private readonly TemporaryFolder folder = new();
     private GameServer server;
 
     public TestServer() => server = GameServer.Start(Options);
 
-    public ServerOptions Options => new() { DataFolder = folder.FullName, AssetsFolder = Repository.Assets };
+    public ServerOptions Options => new() { DataFolder = folder.Path, AssetsFolder = Repository.Assets };
 
     public Uri Address => server.Address;
 
-    public string DatabasePath => Path.Combine(folder.FullName, Database.FileName);
+    public string DatabasePath => Path.Combine(folder.Path, Database.FileName);
 
     public void Stop() => server.Dispose();
 
@@ -25,6 +25,6 @@ internal sealed class TestServer : IDisposable
     public void Dispose()
     {
         Stop();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class ConfigsManager
 {
     private static readonly ShopSection[] ImprovementSections = [ShopSection.Drops, ShopSection.Coins, ShopSection.Gems];
 
-    /// <summary>The rows on offer in a tab of the shop. The real-money tab has none here: it draws on <see cref="ConfigRecords.inappConfigs"/>.</summary>
+    /// <summary>The rows on offer in a tab of the shop. None for the real-money tab, which draws on the in-app catalogue.</summary>
     public List<ShopConfig> GetShopSectionConfigs(ShopSection selectedSection, bool isRegularGym) => selectedSection switch
     {
         ShopSection.All => [.. ImprovementSections.SelectMany(section => GetShopSectionConfigs(section, isRegularGym).Take(1))],
