@@ -16,8 +16,8 @@ public sealed partial class HeadlessHost
         Layouts.Update();
         var size = Screen.Size * scale;
         var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Current.Draw(canvas, bitmap.Width, bitmap.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Renderer.Current.Draw(surface.Canvas, bitmap.Width, bitmap.Height);
         return bitmap;
     }
 

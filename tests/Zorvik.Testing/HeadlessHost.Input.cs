@@ -87,7 +87,7 @@ public sealed partial class HeadlessHost
 
     private static Vector2 MiddleOf(SceneObject node) => node.ToScreen(node.Rect.Center);
 
-    /// <summary>What a tap on the node means: itself, the part of it that catches the pointer, or the button that it is a caption of.</summary>
+    /// <summary>What a tap on the node means: itself, the part of it that catches the pointer, or the button that it captions.</summary>
     private static SceneObject TapTarget(SceneObject node) =>
         node.Descendants().FirstOrDefault(part => HitTester.CatchesPointer(part) && part.Size != Vector2.Zero)
         ?? node.Listener(PointerEventType.Down, PointerEventType.Click)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvik.Engine;
 
-/// <summary>The active objects that have components, from the back to the front: the order of drawing and, reversed, of hit testing.</summary>
+/// <summary>The active objects that have components, back to front: the order of drawing and, reversed, of hit testing.</summary>
 internal sealed class DrawOrder
 {
     public const int NoClip = -1;

@@ -12,19 +12,15 @@ internal sealed class ImageBrush
     private readonly SKPaint patterned = new() { IsAntialias = true };
     private readonly Dictionary<(uint Rgb, SKBlendMode Mode), SKColorFilter> filters = [];
 
-    /// <summary>Multiplies the pixels by the colour.</summary>
-    public SKPaint Tinted(Color color)
+    public SKPaint For(Tint tint, bool smoothEdges = false)
     {
-        var tint = color.ToSkia();
-        if (tint.WithAlpha(byte.MaxValue) != SKColors.White)
-            return Filter(filtered, tint, SKBlendMode.Modulate);
-
-        plain.Color = tint;
-        return plain;
+        var color = tint.Color.ToSkia();
+        var isPlain = !tint.IsSolid && color.WithAlpha(byte.MaxValue) == SKColors.White;
+        var paint = isPlain ? plain : Filter(filtered, color, tint.IsSolid ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+        plain.Color = color;
+        paint.IsAntialias = smoothEdges;
+        return paint;
     }
-
-    /// <summary>Keeps only the shape of the pixels and fills it with the colour.</summary>
-    public SKPaint Solid(Color color) => Filter(filtered, color.ToSkia(), SKBlendMode.SrcIn);
 
     public SKPaint Patterned(SKShader pattern, Color color)
     {
@@ -48,3 +44,6 @@ internal sealed class ImageBrush
         return paint;
     }
 }
+
+/// <summary>A colour that multiplies a raster's pixels or, when solid, fills their shape.</summary>
+internal readonly record struct Tint(Color Color, bool IsSolid = false);

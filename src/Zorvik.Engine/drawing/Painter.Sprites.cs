@@ -4,11 +4,9 @@ namespace Zorvik.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>Small art that moves freely is rasterised this much finer than it is shown, which keeps it crisp at any angle.</summary>
-    private const float Oversampling = 1.4f;
     private const float LargestOversampledPixels = 512 * 512;
     private const float LargestKeptSlicedPixels = 2048 * 2048;
-    private const float SmallestScaleWithoutMipmaps = .45f;
+    private const float SmallestScaleWithoutMipmaps = .4f;
     private const float SnapTolerancePixels = .51f;
     private const int OutlineDirections = 16;
 
@@ -17,6 +15,7 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly ImageBrush imageBrush = new();
+    private readonly Resampler resampler = new();
 
     /// <summary>Draws a sprite at its native size, with its own origin at the origin of <paramref name="transform"/>.</summary>
     public void DrawSprite(Sprite sprite, Matrix3x2 transform, Color color)
@@ -24,24 +23,24 @@ public sealed partial class Painter
         var matrix = transform * toPixels;
         if (color.A > 0 && Shows(sprite.Bounds, matrix))
         {
-            var pixels = sprite.Size * Density * Resolution.Step(transform.LargerScale());
+            var pixels = sprite.Size * UprightDensity * Resolution.Step(transform.LargerScale());
             pixels *= pixels.X * pixels.Y <= LargestOversampledPixels ? Oversampling : 1;
             var raster = sprite.RasterAt(Raster.SizeFor(pixels));
-            DrawResampled(raster, RasterToLocal(raster.Size, sprite.Bounds) * matrix, imageBrush.Tinted(color * graphicColor));
+            DrawResampled(raster, RasterToLocal(raster.Size, sprite.Bounds) * matrix, new Tint(color * graphicColor));
         }
     }
 
     /// <summary>Stretches a sprite over a rectangle. A nine-slice keeps its borders, unless the rectangle is too small for them.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawStretched(sprite, rect, imageBrush.Tinted(color * graphicColor));
+    public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawStretched(sprite, rect, new Tint(color * graphicColor));
 
     /// <summary>Draws the sprite's silhouette, grown by <paramref name="spread"/> units all round.</summary>
     internal void DrawOutline(Sprite sprite, Rect rect, float spread, Color color)
     {
-        var brush = imageBrush.Solid(color.WithAlpha(color.A * graphicColor.A));
+        var tint = new Tint(color.WithAlpha(color.A * graphicColor.A), IsSolid: true);
         for (var i = 0; i < OutlineDirections; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineDirections);
-            DrawStretched(sprite, rect with { X = rect.X + cos * spread, Y = rect.Y + sin * spread }, brush);
+            DrawStretched(sprite, rect with { X = rect.X + cos * spread, Y = rect.Y + sin * spread }, tint);
         }
     }
 
@@ -68,7 +67,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws pixels that have their colour already, so that of the graphic's colour only the alpha applies.</summary>
-    internal void DrawUntinted(Raster raster, Rect rect) => DrawRaster(raster, rect, imageBrush.Tinted(Color.White.WithAlpha(graphicColor.A)));
+    internal void DrawUntinted(Raster raster, Rect rect) => DrawRaster(raster, rect, new Tint(Color.White.WithAlpha(graphicColor.A)));
 
     private static Matrix3x2 RasterToLocal(SKSize pixels, Rect rect) =>
         new(rect.Width / pixels.Width, 0, 0, -rect.Height / pixels.Height, rect.X, rect.Y + rect.Height);
@@ -80,58 +79,59 @@ public sealed partial class Painter
         return sprite.RasterAt(Raster.SizeFor(steadySize * Density));
     }
 
-    private void DrawStretched(Sprite sprite, Rect rect, SKPaint brush)
+    private void DrawStretched(Sprite sprite, Rect rect, Tint tint)
     {
         if (!Shows(rect))
             return;
 
         if (sprite.IsSliced)
         {
-            DrawSliced(sprite, rect, brush);
+            DrawSliced(sprite, rect, tint);
         }
         else
         {
-            DrawRaster(RasterFor(sprite, rect.Size), rect, brush);
+            DrawRaster(RasterFor(sprite, rect.Size), rect, tint);
         }
     }
 
-    private void DrawSliced(Sprite sprite, Rect rect, SKPaint brush)
+    private void DrawSliced(Sprite sprite, Rect rect, Tint tint)
     {
         var room = rect.Size / sprite.Slice.Total;
         var borderScale = Math.Min(1, Math.Min(room.X, room.Y));
         var pixels = rect.Size * Density;
         if (!resolution.IsResizing && pixels.X * pixels.Y <= LargestKeptSlicedPixels)
         {
-            DrawRaster(sprite.SlicedAt(Raster.SizeFor(pixels), Density * borderScale), rect, brush);
+            DrawRaster(sprite.SlicedAt(Raster.SizeFor(pixels), Density * borderScale), rect, tint);
             return;
         }
 
         var area = new SKSize(pixels.X / borderScale, pixels.Y / borderScale);
         canvas.SetMatrix((RasterToLocal(area, rect) * toPixels).ToSkia());
-        brush.IsAntialias = false;
-        sprite.DrawSliced(canvas, SKRect.Create(area), Density, brush);
+        sprite.DrawSliced(canvas, SKRect.Create(area), Density, imageBrush.For(tint));
     }
 
     /// <summary>Copies the raster pixel for pixel where it is shown upright at its own size, which is both sharpest and fastest.</summary>
-    private void DrawRaster(Raster raster, Rect rect, SKPaint brush)
+    private void DrawRaster(Raster raster, Rect rect, Tint tint)
     {
         var matrix = RasterToLocal(raster.Size, rect) * toPixels;
         var misfit = Math.Max(Math.Abs(matrix.M11 - 1) * raster.Size.Width, Math.Abs(matrix.M22 - 1) * raster.Size.Height);
         if (!matrix.IsUpright() || misfit > SnapTolerancePixels)
         {
-            DrawResampled(raster, matrix, brush);
+            DrawResampled(raster, matrix, tint);
             return;
         }
 
         canvas.ResetMatrix();
-        brush.IsAntialias = false;
-        canvas.DrawImage(raster.Image, MathF.Floor(matrix.M31 + .5f), MathF.Floor(matrix.M32 + .5f), Exact, brush);
+        canvas.DrawImage(raster.Image, MathF.Floor(matrix.M31 + .5f), MathF.Floor(matrix.M32 + .5f), Exact, imageBrush.For(tint));
     }
 
-    private void DrawResampled(Raster raster, Matrix3x2 matrix, SKPaint brush)
+    private void DrawResampled(Raster raster, Matrix3x2 matrix, Tint tint)
     {
+        var needsMipmaps = matrix.LargerScale() < SmallestScaleWithoutMipmaps;
+        if (!needsMipmaps && !tint.IsSolid && resampler.TryDraw(raster, matrix, tint.Color))
+            return;
+
         canvas.SetMatrix(matrix.ToSkia());
-        brush.IsAntialias = !matrix.IsUpright();
-        canvas.DrawImage(raster.Image, 0, 0, matrix.LargerScale() < SmallestScaleWithoutMipmaps ? Reduced : Smooth, brush);
+        canvas.DrawImage(raster.Image, 0, 0, needsMipmaps ? Reduced : Smooth, imageBrush.For(tint, smoothEdges: !matrix.IsUpright()));
     }
 }

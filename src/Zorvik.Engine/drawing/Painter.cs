@@ -8,6 +8,9 @@ namespace Zorvik.Engine;
 /// </summary>
 public sealed partial class Painter
 {
+    /// <summary>What cannot be copied pixel for pixel is rasterised this much finer than it is shown, which keeps it crisp.</summary>
+    private const float Oversampling = 1.4f;
+
     private readonly SKPaint shapeBrush = new() { StrokeCap = SKStrokeCap.Round };
     private SKCanvas canvas = null!;
     private Viewport viewport;
@@ -25,7 +28,9 @@ public sealed partial class Painter
     public Matrix3x2 ScreenToLocal => Matrix3x2.Invert(toScreen, out var inverse) ? inverse : Matrix3x2.Identity;
 
     /// <summary>The pixels per local unit to rasterise at. It holds still while the object's scale is animated.</summary>
-    internal float Density => viewport.Scale * resolution.HeldScale;
+    internal float Density => UprightDensity * (toPixels.IsUpright() ? 1 : Oversampling);
+
+    private float UprightDensity => viewport.Scale * resolution.HeldScale;
 
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
@@ -43,7 +48,11 @@ public sealed partial class Painter
         canvas.DrawRoundRect(rect.ToSkia(), radius, radius, PrepareShape(color, smooth: radius > 0 || !toPixels.IsUpright()));
     }
 
-    internal void BeginFrame(SKCanvas target, Viewport view) => (canvas, viewport) = (target, view);
+    internal void BeginFrame(SKCanvas target, Viewport view)
+    {
+        (canvas, viewport) = (target, view);
+        resampler.BeginFrame(target);
+    }
 
     internal void Draw(Graphic graphic, in Placement place, SKRect visible)
     {
@@ -55,7 +64,7 @@ public sealed partial class Painter
             toPixels = toScreen * viewport.ScreenToPixels;
             visiblePixels = visible;
             resolution = graphic.FollowResolution(scale);
-            graphic.Draw(this);
+            Guard.Run(static call => call.Graphic.Draw(call.Painter), (Graphic: graphic, Painter: this));
         }
     }
 
@@ -72,7 +81,8 @@ public sealed partial class Painter
 
     internal void PopClip() => canvas.Restore();
 
-    private bool Shows(Rect rect, Matrix3x2 matrix) => rect is { Width: > 0, Height: > 0 } && rect.Transformed(matrix).ToSkia().IntersectsWith(visiblePixels);
+    private bool Shows(Rect rect, Matrix3x2 matrix) =>
+        rect is { Width: > 0, Height: > 0 } && rect.Transformed(matrix).ToSkia().IntersectsWith(visiblePixels);
 
     private SKPaint PrepareShape(Color color, bool smooth)
     {

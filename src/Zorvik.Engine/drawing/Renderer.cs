@@ -31,8 +31,8 @@ public sealed class Renderer
     {
         Viewport = new Viewport(Screen.Size, pixelWidth, pixelHeight);
         order.Collect();
-        painter.BeginFrame(canvas, Viewport);
         canvas.Clear(LetterboxColor);
+        painter.BeginFrame(canvas, Viewport);
         var unclipped = canvas.Save();
         int? currentClip = null;
         var visible = SKRect.Empty;

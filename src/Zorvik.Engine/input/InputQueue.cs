@@ -40,7 +40,8 @@ public sealed class InputQueue
     /// <summary>Turning the wheel away from the player is positive.</summary>
     public void TurnWheel(Vector2 position, float notches) => EnqueueAt(position, new Report(Kind.Wheel, Notches: notches));
 
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => reports.Enqueue(new Report(Kind.Key, Key: key, Modifiers: modifiers));
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        reports.Enqueue(new Report(Kind.Key, Key: key, Modifiers: modifiers));
 
     public void TypeText(string text) => reports.Enqueue(new Report(Kind.Text, Text: text));
 

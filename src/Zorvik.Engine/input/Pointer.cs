@@ -98,7 +98,8 @@ internal sealed class Pointer
         target.Send(Select, Event);
     }
 
-    private SceneObject? Target(SceneObject? favoured = null) => hitTester.At(Position, favoured) is { Interactable: true } hit ? hit.Object : null;
+    private SceneObject? Target(SceneObject? favoured = null) =>
+        hitTester.At(Position, favoured) is { Interactable: true } hit ? hit.Object : null;
 
     private void FollowDrag()
     {
@@ -136,7 +137,7 @@ internal sealed class Pointer
             }
         }
 
-        for (var node = target.Listener(Enter, Exit); node != null; node = node.Parent.Listener(Enter, Exit))
+        for (var node = target; node != null; node = node.Parent)
         {
             if (!entered.Contains(node))
             {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvik.Engine;
 
 /// <summary>Text that wraps and shrinks to fit its object's rectangle. It understands color and size tags.</summary>
@@ -11,7 +13,9 @@ public class Label(string text = "") : Graphic, ILayout
     private TextLayout? layout;
     private TextPicture? picture;
 
-    public string Text { get; set; } = text;
+    /// <summary>Setting it shows all of it, whatever was left of an earlier typing out.</summary>
+    [AllowNull]
+    public string Text { get; set => (field, VisibleCharacters) = (value ?? "", int.MaxValue); } = text;
 
     /// <summary>When false, tags are shown as they are written: for text that the player typed.</summary>
     public bool IsRich { get; set; } = true;
@@ -33,6 +37,7 @@ public class Label(string text = "") : Graphic, ILayout
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>At the full font size: the outline and the shadow shrink with the text.</summary>
     public float OutlineWidth { get; set; }
 
     /// <summary>Where a copy of the text in the outline's colour lies beneath it.</summary>
@@ -49,7 +54,7 @@ public class Label(string text = "") : Graphic, ILayout
 
     public float FittedFontSize => Layout.FontSize;
 
-    /// <summary>True when the text is too large for the rectangle even at its smallest size.</summary>
+    /// <summary>True when the text is too large for the rectangle, or a word too long for a line, even at its smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
     internal TextLayout Layout
@@ -68,7 +73,7 @@ public class Label(string text = "") : Graphic, ILayout
         }
     }
 
-    /// <summary>The box that <see cref="Layout"/> was made for: a side that follows the text is the line which the text aligns to.</summary>
+    /// <summary>The box that <see cref="Layout"/> was made for: a side that follows the text has no length in it.</summary>
     internal Rect LayoutBox
     {
         get
@@ -86,8 +91,9 @@ public class Label(string text = "") : Graphic, ILayout
         if (Text.Length == 0 || !painter.Shows(Surroundings()))
             return;
 
-        var opaque = Color.WithAlpha(1).ToSkia();
-        var paint = new TextPaint(opaque, OutlineColor.ToSkia(), OutlineWidth, ShadowOffset, VisibleCharacters, painter.Density);
+        var (opaque, shrink) = (Color.WithAlpha(1).ToSkia(), FittedFontSize / FontSize);
+        var paint = new TextPaint(
+            opaque, OutlineColor.ToSkia(), OutlineWidth * shrink, ShadowOffset * shrink, VisibleCharacters, painter.Density);
         if (picture == null || picture.Layout != Layout || picture.Paint != paint)
         {
             picture?.Dispose();

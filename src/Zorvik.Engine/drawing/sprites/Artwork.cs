@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Zorvik.Engine;
@@ -9,9 +11,13 @@ namespace Zorvik.Engine;
 /// <summary>An SVG document. Only its root element is read until somebody needs its pixels.</summary>
 internal sealed class Artwork
 {
-    private static readonly XmlReaderSettings HeaderSettings = new() { DtdProcessing = DtdProcessing.Ignore };
+    private static readonly XmlReaderSettings HeaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
 
-    // The SVG library keeps process-wide tables that it fills without locking.
+    // Pictures also come in downloaded bundles, so none may refer to a file or an address.
+    private static readonly SvgParameters SelfContained =
+        new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly });
+
+    // The SVG library makes no promise about threads.
     private static readonly Lock ParserLock = new();
 
     private readonly byte[] svg;
@@ -78,11 +84,12 @@ internal sealed class Artwork
         {
             lock (ParserLock)
             {
-                return SKSvg.CreateFromStream(new MemoryStream(svg));
+                return SKSvg.CreateFromStream(new MemoryStream(svg), SelfContained);
             }
         }
-        catch (XmlException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            // The parser fails in many ways on a damaged document, and none of them should cost the frame.
             return null;
         }
     }

@@ -8,14 +8,30 @@ internal sealed class Raster : IDisposable
     private const int MaxSide = 4096;
     private const int BytesPerPixel = 4;
 
+    /// <summary>Clear texels all round let the <see cref="Resampler"/> fade the edges without testing for them.</summary>
+    private const int Margin = 2;
+
+    private readonly SKBitmap bitmap;
     private SKShader? tiled;
     private SKShader? single;
 
-    private Raster(SKImage image, SKSizeI size) => (Image, Size) = (image, size);
+    private Raster(SKBitmap bitmap)
+    {
+        this.bitmap = bitmap;
+        Image = SKImage.FromBitmap(bitmap);
+        Size = bitmap.Info.Size;
+        Texels = bitmap.GetPixels();
+        TexelsPerRow = bitmap.RowBytes / BytesPerPixel;
+    }
 
     public SKImage Image { get; }
 
     public SKSizeI Size { get; }
+
+    /// <summary>The address of the top left texel.</summary>
+    public nint Texels { get; }
+
+    public int TexelsPerRow { get; }
 
     public long Bytes => (long)Size.Width * Size.Height * BytesPerPixel;
 
@@ -31,15 +47,15 @@ internal sealed class Raster : IDisposable
 
     public static Raster Paint(SKSizeI size, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var framed = new SKBitmap(size.Width + 2 * Margin, size.Height + 2 * Margin, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap();
+        framed.Erase(SKColors.Empty);
+        framed.ExtractSubset(bitmap, SKRectI.Create(new SKPointI(Margin, Margin), size));
         using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
             paint(canvas);
-        }
 
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), size);
+        return new Raster(bitmap);
     }
 
     public void Dispose()
@@ -47,6 +63,7 @@ internal sealed class Raster : IDisposable
         tiled?.Dispose();
         single?.Dispose();
         Image.Dispose();
+        bitmap.Dispose();
     }
 
     private SKShader ToShader(SKShaderTileMode mode) => Image.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear));

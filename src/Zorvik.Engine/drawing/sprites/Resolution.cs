@@ -6,7 +6,7 @@ namespace Zorvik.Engine;
 /// </summary>
 internal struct Resolution
 {
-    private const int FramesToSettle = 20;
+    private const int FramesToSettle = 30;
     private const float MaxMagnification = 1.3f;
     private const float SmallestHeldScale = .5f;
     private const float SmallestStep = .125f;
@@ -30,7 +30,8 @@ internal struct Resolution
     /// <summary>Called once for every frame in which the graphic is drawn.</summary>
     public void Follow(float currentScale, Vector2 currentSize)
     {
-        framesUntilSized = Vector2.Distance(size ?? currentSize, currentSize) > Tolerance ? FramesToSettle : Math.Max(framesUntilSized - 1, 0);
+        var wasResized = Vector2.Distance(size ?? currentSize, currentSize) > Tolerance;
+        framesUntilSized = wasResized ? FramesToSettle : Math.Max(framesUntilSized - 1, 0);
         size = currentSize;
         framesAtScale = Math.Abs(currentScale - scale) < Tolerance ? framesAtScale + 1 : 0;
         if (framesAtScale == 0)
@@ -46,7 +47,7 @@ internal struct Resolution
         }
         else if (HeldScale == 0 || scale > HeldScale * MaxMagnification)
         {
-            HeldScale = Math.Max(SmallestHeldScale, MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / StepMagnification))));
+            HeldScale = scale <= SmallestHeldScale ? SmallestHeldScale : scale <= MaxMagnification ? 1 : Step(scale);
         }
     }
 }

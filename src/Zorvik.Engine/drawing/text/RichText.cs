@@ -63,7 +63,7 @@ internal sealed partial class RichText
         if (piece.Groups["size"] is { Success: true } size)
             return outer with { Size = float.Parse(size.ValueSpan, CultureInfo.InvariantCulture) };
 
-        return piece.Groups["color"] is { Success: true } color && ParseColor(color.Value) is { } parsed ? outer with { Color = parsed } : null;
+        return ParseColor(piece.Groups["color"].Value) is { } color ? outer with { Color = color } : null;
     }
 
     private static SKColor? ParseColor(string text)

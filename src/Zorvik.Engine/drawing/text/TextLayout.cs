@@ -21,7 +21,7 @@ internal sealed class TextLayout
         glyphs = font.Shape(text.Plain);
         var smallest = Math.Min(1, format.MinFontSize / format.FontSize);
         BreakLines();
-        while ((brokeWord || Overflows) && shrink > smallest + Slack)
+        while (Overflows && shrink > smallest + Slack)
         {
             shrink = Math.Max(smallest, shrink * ShrinkStep);
             BreakLines();
@@ -41,7 +41,8 @@ internal sealed class TextLayout
     /// <summary>The font size after shrinking.</summary>
     public float FontSize => format.FontSize * shrink;
 
-    public bool Overflows => Exceeds(Size.X, format.Box.X) || Exceeds(Size.Y, format.Box.Y);
+    /// <summary>A word that had to be broken counts too.</summary>
+    public bool Overflows => brokeWord || Exceeds(Size.X, format.Box.X) || Exceeds(Size.Y, format.Box.Y);
 
     public Glyph this[int glyph] => glyphs[glyph];
 
@@ -146,7 +147,13 @@ internal sealed class TextLayout
 }
 
 /// <summary>Everything but the text itself that decides where its glyphs go.</summary>
-internal readonly record struct TextFormat(Vector2 Box, float FontSize, float MinFontSize, float LineHeight, bool Wrap, Alignment Alignment);
+internal readonly record struct TextFormat(
+    Vector2 Box,
+    float FontSize,
+    float MinFontSize,
+    float LineHeight,
+    bool Wrap,
+    Alignment Alignment);
 
 /// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the baseline is measured from the top.</summary>
 internal readonly record struct TextLine(int Start, int End, float Left, float Top, float Width, float Height, float Baseline);
