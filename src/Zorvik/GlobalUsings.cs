@@ -1,5 +1,5 @@
-global using System.Numerics;
 global using Kavrin;
+global using System.Numerics;
 global using Zorvik.Ads;
 global using Zorvik.Data;
 global using Zorvik.Engine;
@@ -13,3 +13,7 @@ global using Zorvik.Managers.Player;
 global using Zorvik.Network;
 global using Zorvik.Notifications;
 global using Zorvik.Tracking;
+global using Zorvik.UI;
+global using Zorvik.UI.Components;
+global using Zorvik.UI.Popups;
+global using Zorvik.UI.Tutorial;

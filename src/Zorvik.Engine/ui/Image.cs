@@ -14,7 +14,7 @@ public class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the sprite into the rectangle instead of stretching it; without a sprite, nothing is drawn.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>Rounds a box without a sprite, and a tiled sprite.</summary>
@@ -46,7 +46,7 @@ public class Image : Graphic
     protected internal override void Draw(Painter painter)
     {
         var rect = DrawnRect();
-        if (FillAmount == 0 || !painter.Shows(rect))
+        if (FillAmount == 0 || (KeepAspect && Sprite == null) || !painter.Shows(rect))
             return;
 
         if (FillAmount == 1)

@@ -33,6 +33,10 @@ public static class Game
     public static IStore Store => Runtime.Current.Get<IStore>();
 
     // Interface
+    public static UiManager UiManager => Manager?.uiManager!;
+
+    /// <summary>Null once the tutorial has nothing left to show.</summary>
+    public static TutorialManager? TutorialManager => Manager?.tutorialManager is { IsDestroyed: false } tutorial ? tutorial : null;
 
     internal static GameManager? Manager => GameManager.Instance;
 }

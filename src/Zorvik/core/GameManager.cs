@@ -17,7 +17,7 @@ public sealed partial class GameManager : Component
     internal readonly IdleManager idleManager = new();
     internal readonly SalesManager salesManager = new();
     internal QuestsManager? questsManager;
-    internal IPresenter? presenter;
+    internal IPresenter presenter = new Presenter();
 
     // Services
     internal readonly NetworkManager networkManager = new();
@@ -26,6 +26,8 @@ public sealed partial class GameManager : Component
     internal AttributionManager? attributionManager = null;
 
     // Interface
+    internal readonly UiManager uiManager = new();
+    internal readonly TutorialManager tutorialManager = new();
 
     private const int FrameRate = 60;
 
@@ -54,7 +56,10 @@ public sealed partial class GameManager : Component
         networkManager, statsManager,
 
         // Interface
+        uiManager, tutorialManager,
     ];
+
+    protected override void Build() => this.Stretch();
 
     protected override void OnCreate()
     {

@@ -1,0 +1,45 @@
+namespace Zorvik.UI;
+
+/// <summary>The subscriptions that many views need. Each ends with its component; for any other event, use <c>WhenDestroyed</c>.</summary>
+public static class PlayerEvents
+{
+    /// <summary>Calls <paramref name="show"/> with the gym on screen, now and whenever it changes.</summary>
+    public static void FollowGym(this Component view, Action<GymType> show)
+    {
+        var player = Game.PlayerManager;
+        player.OnGymChanged += show;
+        view.WhenDestroyed(() => player.OnGymChanged -= show);
+        show(player.PlayerState.CurrentGym);
+    }
+
+    /// <summary>Calls <paramref name="refresh"/> now and whenever the gym on screen, its drops, its coins or the gems change.</summary>
+    public static void FollowBalances(this Component view, Action refresh)
+    {
+        var player = Game.PlayerManager;
+        foreach (var wallet in (IGymManager[])[player, player.Circus])
+            view.FollowWallet(wallet, refresh);
+
+        player.OnGemsUpdated += OnGems;
+        view.WhenDestroyed(() => player.OnGemsUpdated -= OnGems);
+        view.FollowGym(_ => refresh());
+
+        void OnGems(int gems) => refresh();
+    }
+
+    private static void FollowWallet(this Component view, IGymManager wallet, Action refresh)
+    {
+        wallet.OnDropsUpdated += OnChanged;
+        wallet.OnCoinsUpdated += OnChanged;
+        view.WhenDestroyed(() =>
+        {
+            wallet.OnDropsUpdated -= OnChanged;
+            wallet.OnCoinsUpdated -= OnChanged;
+        });
+
+        void OnChanged(BigInteger balance)
+        {
+            if (wallet == Game.CurrentGymManager)
+                refresh();
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zorvik.UI;
+
+/// <summary>Which class shows each kind of popup.</summary>
+public static class PopupCatalog
+{
+    public static IReadOnlyList<PopupInfo> All { get; } =
+    [
+        // Messages
+        Popup<ConfirmPopup>(PopupType.Confirm),
+        new(PopupType.DisableAds, "DisableAdsPopup", ConfirmPopup.ForDisablingAds),
+        Popup<WaitingPopup>(PopupType.Waiting),
+        Popup<BadNetworkPopup>(PopupType.BadNetwork),
+
+        // Boosters
+        Popup<ActivateInstructorPopup>(PopupType.ActivateInstructor),
+        Popup<InspectionResultPopup>(PopupType.EnergyDrinkResult),
+
+        // Athletes and equipment
+
+        // Gyms and the circus
+
+        // Shop and offers
+
+        // Clicker and album
+
+        // Daily rewards
+
+        // Settings
+    ];
+
+    public static PopupInfo? Find(PopupType type) => All.FirstOrDefault(info => info.type == type);
+
+    private static PopupInfo Popup<T>(PopupType type)
+        where T : BasePopup, new() => new(type, typeof(T).Name, () => new T());
+}

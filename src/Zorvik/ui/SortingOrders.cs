@@ -1,0 +1,11 @@
+namespace Zorvik.UI;
+
+/// <summary>The layers of the interface from the back to the front. Screens lie at zero.</summary>
+public static class SortingOrders
+{
+    public const int MapEffects = 100;
+    public const int Popups = 200;
+    public const int Toasts = 1000;
+    public const int TutorialHighlight = 6100;
+    public const int TutorialTrail = 7000;
+}

@@ -1,0 +1,42 @@
+namespace Zorvik.UI.Components;
+
+/// <summary>A button with an icon, usually a currency, before its text. The two stay centred together.</summary>
+public sealed class IconSceneButton(Image image, Image icon, Label caption) : SceneButton(image)
+{
+    private const float IconGap = 10;
+    private const float LargestIcon = 80;
+
+    private Vector2 offsetMin;
+    private Vector2 offsetMax;
+
+    public Image Icon => icon;
+
+    /// <summary>Without a path the icon is hidden and the text takes its place.</summary>
+    public void SetIcon(string? iconId)
+    {
+        icon.SetPicture(iconId);
+        icon.Active = icon.Sprite is not null;
+    }
+
+    public void SetPrice(Price price)
+    {
+        SetText(price.GetLabel());
+        SetIcon(ShopItem.GetIconForPrice(price.type));
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        (offsetMin, offsetMax) = (caption.Object.OffsetMin, caption.Object.OffsetMax);
+        Face.With(caption, icon);
+    }
+
+    // The text and the button's size may both be changed by anyone at any time.
+    protected override void OnLateFrame()
+    {
+        var side = Math.Min(caption.Object.Height - IconGap, LargestIcon);
+        var iconRoom = icon.Active ? side + IconGap : 0;
+        caption.Object.SetOffsets(offsetMin + new Vector2(iconRoom, 0), offsetMax);
+        icon.Sized(side).At(caption.Object.LocalPosition - new Vector2((caption.PreferredSize.X + side) / 2 + IconGap, 0));
+    }
+}

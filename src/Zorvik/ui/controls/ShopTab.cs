@@ -1,0 +1,13 @@
+namespace Zorvik.UI.Components;
+
+/// <summary>Says which section of the shop the <see cref="Tab"/> on its object stands for, and gives it another icon in the circus.</summary>
+public sealed class ShopTab(ShopSection section, string? circusIcon = null) : Component
+{
+    public readonly ShopSection section = section;
+
+    protected override void OnFirstFrame()
+    {
+        if (circusIcon is not null && !Game.PlayerManager.IsInCommonGym)
+            Object.Get<Tab>()!.SetTabIcon(Game.Resources.GetSprite(circusIcon));
+    }
+}
