@@ -8,6 +8,7 @@ public sealed partial class BundlesManager : Component
     private const int ExpectedBundles = 100;
 
     private readonly Dictionary<string, AssetBundle> bundlesDictionary = new(ExpectedBundles);
+    private readonly Dictionary<string, Routine> loadRoutines = new(ExpectedBundles);
     private bool isBundleError;
     private bool isResourceError;
 
@@ -35,6 +36,8 @@ public sealed partial class BundlesManager : Component
         foreach (var bundle in bundlesDictionary.Values)
             bundle.Unload();
         bundlesDictionary.Clear();
+        loadRoutines.Clear();
+        manifest = null;
     }
 
     private static void LogOnce(ref bool isLogged, string message)

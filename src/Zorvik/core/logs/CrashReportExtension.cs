@@ -6,7 +6,8 @@ public static class CrashReportExtension
     public static CrashReportEvent Prepare(this CrashReportEvent report)
     {
         report.tags.platform = GameSettings.Platform;
-        report.user.id = StoredSettings.GetString(SavePrefKeys.PlayerIdKey);
+        report.user.id = Game.NetworkManager is null ? "" : StoredSettings.GetString(SavePrefKeys.PlayerIdKey);
+        report.user.ab = Game.PlayerManager?.PlayerState?.abGroup ?? "";
         report.tags.apiUrl = ServerConfig.ApiUrl;
         return report;
     }

@@ -80,6 +80,35 @@ public sealed class LocalizationManagerTests : IDisposable
         Assert.Equal(["catch localization loading"], host.CrashReports.Messages);
     }
 
+    [Theory]
+    [InlineData("""{"hello": "Hi", "added": "New"}""", "Hi", "New", 0)]
+    [InlineData("""{"hello": "Hi", "added": {"nested": 1}}""", "Hello, {0}", "added", 2)]
+    public void A_flat_downloaded_overlay_replaces_and_adds_texts_of_its_language(string overlay, string hello, string added, int errors)
+    {
+        var locales = Start();
+        LoadOverlay(overlay);
+
+        locales.TryLoadLanguageFromConfigs();
+        Assert.Equal((hello, added, "one"), (locales.Get("hello"), locales.Get("added"), locales.Get("detail_1")));
+        locales.ChangeCurrentLanguage(Language.Russian);
+        Assert.Equal("Привет", locales.Get("hello"));
+        locales.ChangeCurrentLanguage(Language.English);
+
+        Assert.Equal(hello, locales.Get("hello"));
+        Assert.Equal(errors, host.CrashReports.Events.Count);
+    }
+
+    private void LoadOverlay(string overlay)
+    {
+        const string Manifest = """{"Configs": [{"id": "language/English", "filename": "English.json"}], "Bundles": []}""";
+        host.Http.Respond(call => new WebAnswer(200, call.Url.Contains("Manifest") ? Manifest : overlay));
+        host.Add(new GameManager { StartsUp = false });
+        LogsManager.Instance.Init();
+        Game.ConfigsManager.configsFolder = "configs";
+        var loading = Game.ConfigsManager.LoadConfigs();
+        host.RunUntil(() => loading.IsCompleted);
+    }
+
     private LocalizationManager Start((string, string)? russian = null)
     {
         host.Runtime.Provide<IAssetSource>(new MemoryAssets([.. English, russian ?? ("Locales/Russian/shop.json", """{"hello": "Привет"}""")]));
