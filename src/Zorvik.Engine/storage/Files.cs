@@ -43,17 +43,11 @@ public static class Files
         && path.Split('/').All(segment => segment.Length > 0 && segment[^1] is not ('.' or ' '));
 
     /// <summary>For a write that nobody waits for: a failure becomes a console warning.</summary>
-    public static async void WarnOnFailure(this Task write)
-    {
-        try
-        {
-            await write;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            EngineLog.Warning($"A file could not be written: {error.Message}");
-        }
-    }
+    public static void WarnOnFailure(this Task write) => write.ContinueWith(
+        failed => EngineLog.Warning($"A file could not be written: {failed.Exception?.GetBaseException().Message}"),
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted,
+        TaskScheduler.Default);
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
