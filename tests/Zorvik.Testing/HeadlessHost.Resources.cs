@@ -2,7 +2,7 @@ namespace Zorvik.Testing;
 
 public sealed partial class HeadlessHost
 {
-    /// <summary>Starts a resource engine that needs no server: it loads every asset, and what is registered by now, from the package.</summary>
+    /// <summary>Starts a resource engine that needs no server: every asset, and what is registered by now, counts as packaged.</summary>
     public ResourceEngine StartResources()
     {
         var engine = Add(new ResourceEngine(GameStorage.Create(useBundles: false)));

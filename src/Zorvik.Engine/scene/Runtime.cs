@@ -59,7 +59,7 @@ public sealed class Runtime : IDisposable
     public T? TryGet<T>()
         where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
-    /// <summary>This engine's one <typeparamref name="T"/>, made on first use and disposed with it; the state behind a static facade.</summary>
+    /// <summary>This engine's one <typeparamref name="T"/>, made on first use and disposed with it; a static facade's state.</summary>
     public T Shared<T>()
         where T : class, new() => (T)services.GetOrAdd(typeof(T), static (_, engine) => engine.Own(new T()), this);
 

@@ -18,7 +18,7 @@ internal sealed class FileQueue : IDisposable
     {
         lock (state)
         {
-            var waiting = pending.Keys.Where(path => path.LastIndexOf('/') == folder.Length && path.StartsWith(folder, StringComparison.Ordinal));
+            var waiting = pending.Keys.Where(path => path == $"{folder}/{Path.GetFileName(path)}");
             return [.. store.List(folder).Union(waiting).Where(Exists)];
         }
     }

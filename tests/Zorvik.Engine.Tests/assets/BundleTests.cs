@@ -62,6 +62,27 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void No_damaged_byte_of_a_platform_bundle_gets_past_the_checks_as_an_exception()
+    {
+        var whole = BundlePacker.Pack(Assets, ["Gyms"], "platform")["platform"];
+        host.ExpectError(BundleManifest.FileName);
+        for (var offset = 0; offset < whole.Length; offset++)
+        {
+            byte[] damaged = [.. whole];
+            damaged[offset] ^= 0xFF;
+            host.Http.Respond(_ => new WebAnswer(200, damaged));
+            BundleCache.ClearAllVersions("gyms");
+
+            var request = Request(BundleManifest.EmptyHash);
+
+            if (request.Bundle is null)
+                Assert.NotNull(request.Error);
+            else
+                Assert.Null(Record.Exception(() => BundleManifest.From(request.Bundle)));
+        }
+    }
+
+    [Fact]
     public void A_bundle_of_another_version_is_refused()
     {
         host.Http.Respond(_ => new WebAnswer(200, Archive));

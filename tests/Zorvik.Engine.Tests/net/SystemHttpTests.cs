@@ -9,7 +9,7 @@ public sealed class SystemHttpTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly SystemHttp http = new();
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly StringBuilder received = new();
+    private readonly List<string> received = [];
 
     public SystemHttpTests() => listener.Start();
 
@@ -35,7 +35,7 @@ public sealed class SystemHttpTests : IDisposable
         });
 
         Assert.Equal((201, "ok", null, 1f), (answer.Status, answer.Text, answer.Error, progress));
-        Assert.All(["PUT /path", "Authorization: Token abc", "Content-Type: application/json"], line => Assert.Contains(line, $"{received}"));
+        Assert.Empty(new[] { "PUT /path HTTP/1.1", "Authorization: Token abc", "Content-Type: application/json" }.Except(received));
     }
 
     [Theory]
@@ -54,7 +54,8 @@ public sealed class SystemHttpTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_is_a_timeout() => Assert.True(Send(WebCall.Get(Url) with { Timeout = TimeSpan.FromMilliseconds(50) }).IsTimeout);
+    public void A_silent_server_is_a_timeout() =>
+        Assert.True(Send(WebCall.Get(Url) with { Timeout = TimeSpan.FromMilliseconds(50) }).IsTimeout);
 
     [Fact]
     public void A_call_that_cannot_be_made_fails_without_quoting_its_secret()
@@ -75,7 +76,7 @@ public sealed class SystemHttpTests : IDisposable
         using var client = await listener.AcceptTcpClientAsync();
         using var request = new StreamReader(client.GetStream());
         while (await request.ReadLineAsync() is { Length: > 0 } line)
-            received.AppendLine(line);
+            received.Add(line);
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(reply));
     });
 }

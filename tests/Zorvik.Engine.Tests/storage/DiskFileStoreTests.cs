@@ -51,6 +51,8 @@ public sealed class DiskFileStoreTests : IDisposable
         var file = Path.Combine(folder.Path, "file");
         File.WriteAllText(file, "");
 
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new DiskFileStore(Path.Combine(file, "data"))).Message);
+        var error = Assert.Throws<DataFolderException>(() => new DiskFileStore(Path.Combine(file, "data")));
+
+        Assert.Contains("cannot be written", error.Message);
     }
 }

@@ -6,7 +6,8 @@ namespace Zorvik.Testing;
 public sealed class MemoryAssets(params (string File, string Text)[] files) : IAssetSource
 {
     /// <summary>A square picture with sides of 100 units.</summary>
-    public const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100"/></svg>""";
+    public const string Picture =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100"/></svg>""";
 
     public IReadOnlyList<string> Files { get; } = [.. files.Select(entry => entry.File).Order(StringComparer.Ordinal)];
 

@@ -23,7 +23,7 @@ public sealed class BundleManifest(IReadOnlyDictionary<string, string> hashes)
         {
             var json = platformBundle.LoadAsset<TextAsset>(FileName)?.Text ?? "";
             var hashes = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
-            return hashes is not null && hashes.All(entry => BundleRequest.IsValidName(entry.Key) && IsHash(entry.Value)) ? new(hashes) : null;
+            return hashes is not null && hashes.Keys.All(BundleRequest.IsValidName) && hashes.Values.All(IsHash) ? new(hashes) : null;
         }
         catch (JsonException)
         {

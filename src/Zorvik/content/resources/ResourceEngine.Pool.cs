@@ -102,13 +102,10 @@ public sealed partial class ResourceEngine
         {
             if (Pop(filter, args) is { } taken)
                 return taken;
-            var copy = Instantiate(filter, args);
-            if (copy is not null)
-            {
-                Engine.QueueOf(filter);
-                Engine.poolMap.AddOrUpdate(copy, filter);
-            }
-
+            if (Instantiate(filter, args) is not { } copy)
+                return null;
+            Engine.pool.TryAdd(filter, []);
+            Engine.poolMap.AddOrUpdate(copy, filter);
             return copy;
         }
 

@@ -6,7 +6,7 @@ namespace Kavrin;
 /// <summary>Loads assets by filter ("Icons/IconDrop"), wherever the storage says they live.</summary>
 public sealed partial class ResourceEngine(ResourceStorage? storage) : ResourceEngineBase<ResourceEngine>(storage)
 {
-    /// <summary>A sprite, an audio clip, a <see cref="Template"/> or any other asset; null, with a console line, when there is none.</summary>
+    /// <summary>A sprite, a <see cref="Template"/> or any other asset; null, with a console line, when there is none.</summary>
     public static T? Load<T>(string filter)
         where T : class => (T?)Load(filter, typeof(T));
 

@@ -7,6 +7,8 @@ public abstract class ResourceEngineBase(ResourceStorage? storage) : Component
 
     public delegate void OnPoolPushBack(SceneObject returned);
 
+    public delegate void PoolEvent(SceneObject pooled);
+
     public event OnPoolPop? PoolPopHandler;
 
     public event OnPoolPushBack? PoolPushBackHandler;
@@ -62,7 +64,7 @@ public abstract class ResourceEngineBase(ResourceStorage? storage) : Component
         Notify(returned, Options.onPushBack, PushBackMessage);
     }
 
-    private static void Notify(SceneObject pooled, Action<SceneObject>? listeners, string message)
+    private static void Notify(SceneObject pooled, PoolEvent? listeners, string message)
     {
         listeners?.Invoke(pooled);
         if (!string.IsNullOrEmpty(message))
@@ -81,7 +83,7 @@ public abstract class ResourceEngineBase(ResourceStorage? storage) : Component
         public bool enableNotify;
         public string pushBackMessage = "OnPushBack";
         public string popMessage = "OnPop";
-        public Action<SceneObject>? onPushBack;
-        public Action<SceneObject>? onPop;
+        public PoolEvent? onPushBack;
+        public PoolEvent? onPop;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvik.Logs;
 
-/// <summary>The game's diagnostics, which end up in crash reports. Lines that only help development go to <see cref="EngineLog"/>.</summary>
+/// <summary>Diagnostics for crash reports. Lines that only help development go to <see cref="EngineLog"/>.</summary>
 public static class Log
 {
     public static void i(string message) => LogsManager.Instance.Log(LogLevel.Info, message);

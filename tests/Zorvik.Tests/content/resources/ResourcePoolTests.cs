@@ -36,8 +36,9 @@ public sealed class ResourcePoolTests : ResourceTest
     {
         Start();
         Pool.Push(Drop, 1);
+        var quarterTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
 
-        var drop = Pool.Pop(Drop, Vector3.One, 2f, 3, 4.0, new Vector3(2, 0, 9), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2))!;
+        var drop = Pool.Pop(Drop, Vector3.One, 2f, 3, 4.0, new Vector3(2, 0, 9), quarterTurn)!;
 
         Assert.Equal((new Vector2(2, 0), new Vector2(2)), (drop.WorldPosition, drop.Scale));
         Assert.Equal(90, drop.Rotation, tolerance: .01f);

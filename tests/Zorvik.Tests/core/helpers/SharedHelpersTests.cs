@@ -60,4 +60,26 @@ public sealed class SharedHelpersTests
         host.Run(seconds: .2f);
         Assert.True(delay.IsCompleted);
     }
+
+    [Fact]
+    public void A_throttled_button_takes_no_taps_for_a_while_of_real_time()
+    {
+        using var host = new HeadlessHost();
+        var button = host.Add(new TapCounter().Sized(200));
+        FrameTime.Scale = 0;
+
+        button.Throttle(seconds: 1);
+        host.Tap(Vector2.Zero);
+        host.Run(seconds: 1);
+        host.Tap(Vector2.Zero);
+
+        Assert.Equal(1, button.Taps);
+    }
+
+    private sealed class TapCounter : Component, IPointerClickHandler
+    {
+        public int Taps { get; private set; }
+
+        public void OnPointerClick(PointerEvent pointer) => Taps++;
+    }
 }

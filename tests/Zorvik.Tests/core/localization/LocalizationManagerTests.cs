@@ -111,7 +111,8 @@ public sealed class LocalizationManagerTests : IDisposable
 
     private LocalizationManager Start((string, string)? russian = null)
     {
-        host.Runtime.Provide<IAssetSource>(new MemoryAssets([.. English, russian ?? ("Locales/Russian/shop.json", """{"hello": "Привет"}""")]));
+        russian ??= ("Locales/Russian/shop.json", """{"hello": "Привет"}""");
+        host.Runtime.Provide<IAssetSource>(new MemoryAssets([.. English, russian.Value]));
         return new LocalizationManager();
     }
 }

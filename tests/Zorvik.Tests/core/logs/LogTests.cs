@@ -18,7 +18,7 @@ public sealed class LogTests : IDisposable
         Log.w("second");
         LogsManager.Instance.Log((LogLevel)7, "no such level");
 
-        Assert.Equal([("error", "first"), ("warning", "second")], host.CrashReports.Events.Select(report => (report.level, report.message)));
+        Assert.Equal(["error first", "warning second"], host.CrashReports.Events.Select(report => $"{report.level} {report.message}"));
         Assert.Equal([new("2026-06-10T12:00:00", "one"), new("2026-06-10T12:00:00", "two")], host.CrashReports.Events[0].breadcrumbs);
         Assert.Empty(host.CrashReports.Events[1].breadcrumbs);
         Assert.Equal(["one", "two"], host.CrashReports.Breadcrumbs);
