@@ -13,6 +13,7 @@ internal static class AssetKinds
             ".svg" => Sprite.FromSvg(name, content),
             ".ogg" => AudioClip.FromOgg(name, content),
             ".json" or ".txt" => new TextAsset(name, Utf8.Decode(content)),
+            ".skeleton" => SkeletonData.Parse(Utf8.Decode(content)),
             ".sheet" => new Texture(Sprite.FromSvg(name, content)),
             ".atlas" => DecodeAtlas(name, new ZipSource(content)),
             _ => null,
