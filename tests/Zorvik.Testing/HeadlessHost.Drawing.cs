@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvik.Testing;
 
-public sealed partial class HeadlessHost
+public partial class HeadlessHost
 {
     /// <summary>The usual window is half the size of the screen that the game sees.</summary>
     private const float WindowScale = .5f;

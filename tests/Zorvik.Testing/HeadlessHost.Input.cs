@@ -1,7 +1,7 @@
 namespace Zorvik.Testing;
 
 // A simulated player. Everything goes through the engine's input queue and real hit testing, and runs the frames it needs.
-public sealed partial class HeadlessHost
+public partial class HeadlessHost
 {
     private const float DragSeconds = .25f;
 

@@ -1,6 +1,6 @@
 namespace Zorvik.Testing;
 
-public sealed partial class HeadlessHost
+public partial class HeadlessHost
 {
     /// <summary>Starts a resource engine that needs no server: every asset, and what is registered by now, counts as packaged.</summary>
     public ResourceEngine StartResources()

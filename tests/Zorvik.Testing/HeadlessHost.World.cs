@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zorvik.Testing;
 
 // The outside world: files, network, device and assets. Replace any part with Runtime.Provide before it is first used.
-public sealed partial class HeadlessHost
+public partial class HeadlessHost
 {
     public static IAssetSource RepositoryAssets { get; } = new AssetFolder(Repository.Assets);
 

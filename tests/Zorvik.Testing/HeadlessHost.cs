@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Zorvik.Testing;
 
 /// <summary>Runs an engine without a window, on a controlled clock and seed. An error that the test did not expect fails it.</summary>
-public sealed partial class HeadlessHost : IDisposable
+public partial class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 

@@ -4,7 +4,7 @@ namespace Zorvik;
 public static class Game
 {
     // Core
-    public static SoundsManager Sounds => Manager?.sounds!;
+    public static SoundsManager Sounds => Manager?.soundsManager!;
 
     public static LocalizationManager Locales => Manager?.localizationManager!;
 

@@ -4,9 +4,9 @@ namespace Zorvik;
 public sealed partial class GameManager : Component
 {
     // Core
-    internal readonly SoundsManager sounds = new();
-    internal LocalizationManager? localizationManager = null;
-    internal SaveManager? saveManager = null;
+    internal readonly SoundsManager soundsManager = new();
+    internal LocalizationManager? localizationManager;
+    internal SaveManager? saveManager;
 
     // Content
     internal readonly BundlesManager bundlesManager = new();
@@ -22,14 +22,17 @@ public sealed partial class GameManager : Component
     // Services
     internal readonly NetworkManager networkManager = new();
     internal readonly StatsManager statsManager = new();
-    internal AdsManager? adsManager = null;
-    internal AttributionManager? attributionManager = null;
+    internal AdsManager? adsManager;
+    internal AttributionManager? attributionManager;
 
     // Interface
     internal readonly UiManager uiManager = new();
     internal readonly TutorialManager tutorialManager = new();
 
     private const int FrameRate = 60;
+    private const float QuitPatienceSeconds = 3;
+
+    private bool initCompleted;
 
     public static GameManager? Instance
     {
@@ -40,11 +43,13 @@ public sealed partial class GameManager : Component
     /// <summary>Off, the managers stand in the scene unstarted, for whoever wants to run only some of them.</summary>
     internal bool StartsUp { get; init; } = true;
 
+    private bool IsSaved => !playerManager.IsSaving && networkManager.IsProfileUploaded;
+
     /// <summary>The managers that are components; they enter the scene once <see cref="Game"/> answers.</summary>
     private Component[] SceneManagers =>
     [
         // Core
-        sounds,
+        soundsManager,
 
         // Content
         bundlesManager,
@@ -59,6 +64,28 @@ public sealed partial class GameManager : Component
         uiManager, tutorialManager,
     ];
 
+    /// <summary>Puts the game into the running engine and starts it against that back end.</summary>
+    public static GameManager Launch(ServerAddress server)
+    {
+        Runtime.Current.Provide(server);
+        return Runtime.Current.Root.AddChild(new GameManager());
+    }
+
+    /// <summary>Saves one last time; frames must go on meanwhile. True once disk and server have it, false after three seconds.</summary>
+    public async Task<bool> SaveBeforeQuit()
+    {
+        if (initCompleted)
+        {
+            // A popup may hold a reward that it grants when it closes.
+            uiManager.ClosePopups();
+            playerManager.SaveAsync();
+        }
+
+        var deadline = FrameTime.RealNow + QuitPatienceSeconds;
+        await Until(() => IsSaved || FrameTime.RealNow >= deadline);
+        return IsSaved;
+    }
+
     protected override void Build() => this.Stretch();
 
     protected override void OnCreate()
@@ -71,8 +98,20 @@ public sealed partial class GameManager : Component
 
         Instance = this;
         Runtime.Current.TargetFrameRate = FrameRate;
+        LogsManager.Instance.Init();
         StandIns.ProvideTo(Runtime.Current);
         foreach (var manager in SceneManagers)
             Object.AddChild(manager);
+        if (StartsUp)
+            InitOrExplain().Forget();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || !initCompleted)
+            return;
+
+        playerManager.SaveAsync();
+        LocalNotifications.ScheduleMissingDays();
     }
 }

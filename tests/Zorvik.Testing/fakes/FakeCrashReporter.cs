@@ -3,6 +3,8 @@ namespace Zorvik.Testing;
 /// <summary>Records what the game logs once <c>LogsManager.Init</c> has run.</summary>
 public sealed class FakeCrashReporter : ICrashReporter
 {
+    public event Action<CrashReportEvent>? Captured;
+
     /// <summary>The information lines.</summary>
     public List<string> Breadcrumbs { get; } = [];
 
@@ -13,5 +15,9 @@ public sealed class FakeCrashReporter : ICrashReporter
 
     public void AddBreadcrumb(string message) => Breadcrumbs.Add(message);
 
-    public void Capture(CrashReportEvent report) => Events.Add(report);
+    public void Capture(CrashReportEvent report)
+    {
+        Events.Add(report);
+        Captured?.Invoke(report);
+    }
 }

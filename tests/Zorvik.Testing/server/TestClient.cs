@@ -1,12 +1,11 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
-using Zorvik.Helpers;
 
-namespace Zorvik.Server.Tests;
+namespace Zorvik.Testing;
 
 /// <summary>Speaks to the server as the game does; a test may tamper with its <see cref="Headers"/>.</summary>
-internal sealed class TestClient(TestServer server)
+public sealed class TestClient(TestServer server)
 {
     public const string Secret = "a secret that is long enough";
 

@@ -1,0 +1,129 @@
+namespace Zorvik;
+
+// Start-up's share of the player: where the record comes from, and the analytics of the login.
+public sealed partial class GameManager
+{
+    /// <summary>Whether the server demands a later version than this one and there is a place to get it.</summary>
+    public static bool CheckNewAppVersion(string? latestVersion, string? storeLink) =>
+        !string.IsNullOrEmpty(storeLink) &&
+        Version.TryParse(latestVersion, out var latest) &&
+        Version.TryParse(Device.Current.AppVersion, out var own) &&
+        AllParts(latest) > AllParts(own);
+
+    // Left as they are, 1.2.0.0 would count as later than 1.2.0.
+    private static Version AllParts(Version version) =>
+        new(version.Major, version.Minor, Math.Max(version.Build, 0), Math.Max(version.Revision, 0));
+
+    private async Task ObtainPlayer(StartUpContext context)
+    {
+        if (context.ForceReload || !SaveManager.IsFileExist(PlayerManager.SaveId))
+            await TakeServerCopy(context);
+        else
+            await PreferLocalSave(context);
+        SetProgress(0.2f);
+
+        var player = playerManager.PlayerState;
+        if (player.abGroup != context.PlayerAb)
+        {
+            player.abGroup = context.PlayerAb;
+            Log.i($"AB changed to: {player.abGroup}");
+        }
+    }
+
+    private async Task TakeServerCopy(StartUpContext context)
+    {
+        SetProgress(0.08f);
+        await NetworkHelper.CheckNetworkAsync();
+        var login = await LogIn(context);
+        context.PlayerAbName = login.abName;
+        SetProgress(0.09f);
+        await InsistOnServerProfile();
+    }
+
+    private async Task PreferLocalSave(StartUpContext context)
+    {
+        SetProgress(0.07f);
+        var login = NetworkHelper.IsBadNetwork() ? null : await LogIn(context);
+        if (login is { forceReload: true } || !await LoadLocalSave())
+            await InsistOnServerProfile();
+        if (login is null)
+            context.PlayerAb = playerManager.PlayerState.abGroup;
+    }
+
+    private async Task<Response> LogIn(StartUpContext context)
+    {
+        var answer = new TaskCompletionSource<Response>();
+        networkManager.Auth(Game.AttributionManager.RefLink, context.AdvId, context.AuthData, answer.SetResult);
+        var login = await answer.Task;
+        context.PlayerAb = login.abGroup;
+        context.NeedToUpdateApp = CheckNewAppVersion(login.lastSupportedVersion, configsManager.commonConfig.storeLink);
+        return login;
+    }
+
+    private Task<bool> LoadLocalSave()
+    {
+        var isLoaded = new TaskCompletionSource<bool>();
+        playerManager.Init(isLoaded.SetResult);
+        return isLoaded.Task;
+    }
+
+    // Going on with a new player instead would soon upload that one over the real profile.
+    private async Task InsistOnServerProfile()
+    {
+        while (!await GetServerProfile())
+            await Delay(NetworkManager.RetrySeconds);
+    }
+
+    private async Task<bool> GetServerProfile()
+    {
+        await NetworkHelper.CheckNetworkAsync();
+        SetProgress(0.1f);
+        var answer = new TaskCompletionSource<PlayerState?>();
+        networkManager.GetProfile((_, response) => answer.SetResult(response?.playerState));
+        if (await answer.Task is not { } profile)
+        {
+            SetProgress(0.11f);
+            return false;
+        }
+
+        SetProgress(0.15f);
+        playerManager.Init(profile);
+        SetProgress(0.16f);
+        return true;
+    }
+
+    private void TrackLogin(StartUpContext context, string refLink)
+    {
+        EngineLog.Info($"Reflink: {refLink}");
+        statsManager.Track(Stats.login, new LoginTrackEvent
+        {
+            ref_link = refLink,
+            adv_id = context.AdvId,
+            ip = networkManager.GetIp(),
+            platform = NetworkManager.GetPlatform(),
+            device = Device.Current.Model,
+            client_version = Device.Current.AppVersion,
+            nickname = Runtime.Current.TryGet<ILocalUser>()?.UserName,
+            abg = $"{context.PlayerAbName}:{context.PlayerAb}",
+        });
+        TrackDropsSinceLastLogin(playerManager.PlayerState);
+    }
+
+    private void TrackDropsSinceLastLogin(PlayerState player)
+    {
+        if (player.collectedDropsBetweenLogins > 0)
+        {
+            var (mantissa, exponent) = player.collectedDropsBetweenLogins.Decompose();
+            statsManager.Track(Stats.collect_soft, new CollectSoftTrackEvent { g_soft0 = mantissa, g_soft1 = exponent });
+            player.collectedDropsBetweenLogins = 0;
+        }
+
+        if (player.circusState.collectedDropsBetweenLogins > 0)
+        {
+            var (mantissa, exponent) = player.circusState.collectedDropsBetweenLogins.Decompose();
+            var collected = new CollectEventDropsTrackEvent { g_event_drops0 = mantissa, g_event_drops1 = exponent };
+            statsManager.Track(Stats.collect_event_drops, collected);
+            player.circusState.collectedDropsBetweenLogins = 0;
+        }
+    }
+}

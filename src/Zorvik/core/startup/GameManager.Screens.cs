@@ -1,0 +1,96 @@
+namespace Zorvik;
+
+// What start-up shows, and how it hands the game over to the player.
+public sealed partial class GameManager
+{
+    private const float TutorialDelaySeconds = 0.5f;
+
+    /// <summary>Null before it opens and once the map replaces it.</summary>
+    private PreloaderScreen? preloaderScreen;
+
+    /// <summary>How far start-up has come, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    public bool IsMapOpen { get; private set; }
+
+    private void SetProgress(float progress)
+    {
+        Progress = progress;
+        preloaderScreen?.SetProgress(progress);
+    }
+
+    private Action<float> ProgressBetween(float from, float to) => share => SetProgress(float.Lerp(from, to, share));
+
+    private async Task OpenMap()
+    {
+        try
+        {
+            uiManager.Init(await uiManager.OpenScreen<MapScreen>(ScreenType.Map, ProgressBetween(0.99f, 1)));
+            SetProgress(1);
+            IsMapOpen = true;
+        }
+        finally
+        {
+            preloaderScreen = null;
+        }
+    }
+
+    private void CheckTutorial()
+    {
+        var player = playerManager.PlayerState;
+        if (player.IsTutorialActive && configsManager.commonConfig.disableTutorial)
+            player.tutorialState = TutorialState.Finished();
+
+        if (player.IsTutorialActive)
+            tutorialManager.Init(player.tutorialState!);
+        else
+            tutorialManager.DeactivateTutorial();
+    }
+
+    private void Enter()
+    {
+        initCompleted = true;
+        Game.Ads.Reset(AdsType.Interstitial);
+        ShowEnterPopup();
+        LocalNotifications.ScheduleMissingDays();
+        if (playerManager.IsTutorialActive)
+            tutorialManager.After(TutorialDelaySeconds, tutorialManager.StartTutorial).Unscaled();
+    }
+
+    private void ShowEnterPopup()
+    {
+        var secondsSinceLastOffer = Epoch.Current - StoredSettings.GetInt(SavePrefKeys.LastClaimTwiceRewardKey);
+        var isTooSoon = secondsSinceLastOffer < configsManager.increasingDropsConfig.refreshCooldownMin * TimeSpan.SecondsPerMinute;
+        var drops = playerManager.PlayerState.GetUncollectedDropsAmount();
+        if (playerManager.IsTutorialActive || isTooSoon || drops <= 0)
+            return;
+
+        StoredSettings.SetInt(SavePrefKeys.LastClaimTwiceRewardKey, Epoch.Current);
+        uiManager.OpenPopup(PopupType.EnterGame, new EnterGamePopupData { uncollectedDrops = drops });
+    }
+
+    private void ShowUpdateDialog()
+    {
+        uiManager.ClosePopups();
+        uiManager.BlockBackButton(true);
+        uiManager.OpenPopup(PopupType.Confirm, new ConfirmPopupData
+        {
+            header = "",
+            message = Game.Locales.Get("obsolete_app_version"),
+            image = "Icons/BagOpenedBig",
+            label = Game.Locales.Get("update"),
+            isCloseHidden = true,
+            isConfirmClosesPopup = false,
+            confirmAction = _ => Links.Open(configsManager.commonConfig.storeLink),
+        });
+    }
+
+    private void ShowFailure(Exception error)
+    {
+        var text = $"{Game.Locales.Get("startup_failed")}\n{error.Message}";
+        if (preloaderScreen is not null)
+            preloaderScreen.ShowError(text);
+        else
+            presenter.ShowMessage(Game.Locales.Get("warning"), text, "Icons/SadGirl");
+    }
+}

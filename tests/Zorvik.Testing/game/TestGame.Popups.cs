@@ -1,0 +1,34 @@
+namespace Zorvik.Testing;
+
+public sealed partial class TestGame
+{
+    private const float PopupPatienceSeconds = 5;
+
+    /// <summary>Long enough for a popup's window and buttons to slide into their places.</summary>
+    private const float PopupEntranceSeconds = 0.4f;
+
+    private BasePopup? settledPopup;
+
+    /// <summary>The open popup of that class. Runs frames until it is there and stands still, and fails if it never comes.</summary>
+    public T Popup<T>()
+        where T : BasePopup
+    {
+        RunUntil(IsOpen<T>, PopupPatienceSeconds);
+        var popup = Manager.uiManager.GetPopup<T>()!;
+        if (popup != settledPopup)
+            Run(PopupEntranceSeconds);
+        settledPopup = popup;
+        return popup;
+    }
+
+    /// <summary>Opens a popup directly, as whatever leads to it would.</summary>
+    public T Open<T>(PopupType type, object? data = null)
+        where T : BasePopup
+    {
+        Manager.uiManager.OpenPopup(type, data);
+        return Popup<T>();
+    }
+
+    public bool IsOpen<T>()
+        where T : BasePopup => Manager.uiManager.GetPopup<T>() is not null;
+}

@@ -1,0 +1,49 @@
+using Zorvik.Server;
+
+namespace Zorvik.Testing;
+
+/// <summary>The real server on loopback, over a data folder of its own.</summary>
+public sealed class TestServer : IDisposable
+{
+    private static readonly Lazy<TestServer> SharedServer = new(() =>
+    {
+        var shared = new TestServer();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => shared.Dispose();
+        return shared;
+    });
+
+    private readonly TemporaryFolder folder = new();
+    private GameServer server;
+
+    public TestServer(Func<ServerOptions, ServerOptions>? adjust = null)
+    {
+        var defaults = new ServerOptions { DataFolder = folder.Path, AssetsFolder = Repository.Assets };
+        Options = adjust?.Invoke(defaults) ?? defaults;
+        server = GameServer.Start(Options);
+        Address = server.Address;
+    }
+
+    /// <summary>One for the whole test run. Every game brings a player of its own, so they never meet there.</summary>
+    public static TestServer Shared => SharedServer.Value;
+
+    public ServerOptions Options { get; }
+
+    public Uri Address { get; }
+
+    public string DatabasePath => Path.Combine(folder.Path, Database.FileName);
+
+    public void Stop() => server.Dispose();
+
+    /// <summary>Comes back at the same address.</summary>
+    public void Restart()
+    {
+        Stop();
+        server = GameServer.Start(Options with { Urls = Address.ToString() });
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Dispose();
+    }
+}
