@@ -68,6 +68,15 @@ public sealed class Sprite
         return new Sprite(name, artwork, part, new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), slice) { Pivot = pivot };
     }
 
+    /// <summary>The picture as rows of blue, green, red and straight alpha bytes, for the host's window icon.</summary>
+    public byte[] ToBgra(int width, int height)
+    {
+        using var raster = artwork.Rasterise(region, new SKSizeI(width, height));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        raster.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Name;
 
     internal Raster RasterAt(SKSizeI pixels)

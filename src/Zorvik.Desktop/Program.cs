@@ -1,0 +1,69 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Zorvik.Data;
+using Zorvik.Server;
+
+namespace Zorvik.Desktop;
+
+/// <summary>Reads the command line and runs the game; whatever keeps it from starting becomes one line and exit code 1.</summary>
+internal static class Program
+{
+    private static readonly Option<string> Data = new("--data")
+    {
+        Description = "Folder for saves, settings, downloads and the built-in server's database",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zorvik"),
+    };
+
+    private static readonly Option<ServerAddress?> RemoteServer = new("--server")
+    {
+        Description = "Use this back end instead of the built-in one (https, or http on this machine)",
+        HelpName = "URL",
+        CustomParser = argument =>
+        {
+            try
+            {
+                return new ServerAddress(new Uri(argument.Tokens[0].Value));
+            }
+            catch (Exception error) when (error is ArgumentException or UriFormatException)
+            {
+                argument.AddError(error.Message);
+                return null;
+            }
+        },
+    };
+
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole console, not only warnings and errors" };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("The Zorvik: an idle gym-management game.") { Data, RemoteServer, Verbose };
+        command.SetAction(Play);
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(ParseResult arguments)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseGracefully);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseGracefully);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseGracefully);
+        try
+        {
+            new DesktopHost(arguments.GetRequiredValue(Data), arguments.GetValue(RemoteServer), arguments.GetValue(Verbose)).Run(stop.Token);
+            return 0;
+        }
+        catch (Exception error) when (error is HostException or DataFolderException or ServerStartException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        void CloseGracefully(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}
