@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvik.Engine.Tests;
 
 public sealed class EffectsTests : IDisposable
@@ -26,7 +28,7 @@ public sealed class EffectsTests : IDisposable
         emitter.Stop();
         host.Run(0.5f);
 
-        Assert.Equal((10, Red), (emitter.Count, host.ColorAt(0, 240)));
+        Assert.Equal((10, SKColors.Red), (emitter.Count, host.ColorAt(0, 240)));
         host.Run(2);
         Assert.Equal(0, emitter.Count);
     }
@@ -37,9 +39,9 @@ public sealed class EffectsTests : IDisposable
         var trail = host.Add(new TrailLine { Color = Red, Width = 40, FadeTime = 1 });
         trail.MoveLocalXTo(400, 0.5f).Eased(Ease.Linear);
         host.Run(0.5f);
-        Assert.Equal(Red, host.ColorAt(200, 0));
+        Assert.Equal(SKColors.Red, host.ColorAt(200, 0));
 
         host.Run(1.1f);
-        Assert.NotEqual(Red, host.ColorAt(200, 0));
+        Assert.NotEqual(SKColors.Red, host.ColorAt(200, 0));
     }
 }
