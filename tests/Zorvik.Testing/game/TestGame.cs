@@ -85,7 +85,7 @@ public sealed partial class TestGame : HeadlessHost
         return LaunchAgain(away).RunToMap();
     }
 
-    /// <summary>The next run on the same device, before its first frame. Without a <see cref="Quit"/> first, this one has crashed.</summary>
+    /// <summary>The next run on the same device, before its first frame. Without a <see cref="Quit"/> first, this is a crash.</summary>
     public TestGame LaunchAgain(TimeSpan away = default)
     {
         Dispose();

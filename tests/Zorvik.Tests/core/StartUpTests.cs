@@ -63,7 +63,10 @@ public sealed class StartUpTests
     [Fact]
     public void Pausing_saves_and_moves_the_reminders_only_once_start_up_is_complete()
     {
-        using var game = TestGame.Launch(new TestGameOptions { Configure = configs => configs.commonConfig.notificationMissedDays = [1, 3] });
+        using var game = TestGame.Launch(new TestGameOptions
+        {
+            Configure = configs => configs.commonConfig.notificationMissedDays = [1, 3],
+        });
         game.Run(2);
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
@@ -78,7 +81,9 @@ public sealed class StartUpTests
         game.Run(0.5f);
 
         Assert.Equal(3, game.StoredPlayer().bags);
-        Assert.Equal([(2, pausedAt.AddDays(1)), (4, pausedAt.AddDays(3))], game.Notifications.Scheduled.Select(n => (n.Key, n.Value.FireTime)));
+        Assert.Equal(
+            [(2, pausedAt.AddDays(1)), (4, pausedAt.AddDays(3))],
+            game.Notifications.Scheduled.Select(slot => (slot.Key, slot.Value.FireTime)));
     }
 
     [Fact]

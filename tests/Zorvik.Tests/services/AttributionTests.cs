@@ -6,7 +6,10 @@ public sealed class AttributionTests
     [InlineData(null, 3, "")]
     [InlineData("not JSON", 0.5, "")]
     [InlineData("""{"status":"Organic"}""", 0.5, "utm_campaign=google-play&utm_medium=organic")]
-    [InlineData("""{"status":"Non-organic","campaign":"c","sub1":"m","sub3":"x"}""", 0.5, "utm_campaign=c&utm_medium=m&utm_source=&utm_content=x")]
+    [InlineData(
+        """{"status":"Non-organic","campaign":"c","sub1":"m","sub3":"x"}""",
+        0.5,
+        "utm_campaign=c&utm_medium=m&utm_source=&utm_content=x")]
     public async Task The_wait_for_the_link_ends_at_the_step_after_the_report(string? report, double seconds, string link)
     {
         using var host = new HeadlessHost();

@@ -26,7 +26,9 @@ public sealed class StatsManagerTests : IDisposable
     [Fact]
     public void Unsent_records_of_every_kind_survive_a_restart_and_travel_without_type_tags()
     {
-        var kinds = typeof(TrackEvent).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TrackEvent)) && !type.IsAbstract).ToList();
+        var kinds = typeof(TrackEvent).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(TrackEvent)) && !type.IsAbstract)
+            .ToList();
         foreach (var kind in kinds)
             Game.Stats.Track("any", (TrackEvent?)Activator.CreateInstance(kind));
         Game.Stats.Track(Stats.sell_gym, new SellGymTrackEvent { g_premium_soft0 = 1.5f, s_soft1 = 9 });

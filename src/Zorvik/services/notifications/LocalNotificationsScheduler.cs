@@ -9,8 +9,8 @@ public sealed class LocalNotificationsScheduler : ILocalScheduler
 
     private static INotificationService Service => Runtime.Current.Get<INotificationService>();
 
-    public void CreateChannel() =>
-        Service.RegisterChannel(new NotificationChannel(DefaultChannelId, "The Zorvik", "The Zorvik notifications channel", DefaultImportance));
+    public void CreateChannel() => Service.RegisterChannel(
+        new NotificationChannel(DefaultChannelId, "The Zorvik", "The Zorvik notifications channel", DefaultImportance));
 
     public void Schedule(int slot, string title, string text, int afterMinutes)
     {

@@ -21,13 +21,14 @@ public abstract class RewardsTrackEvent : TrackEvent
         item_id = itemId;
         reward_type = reward.rewardType;
         var data = reward.data;
+        var wallet = playerManager.PlayerState;
         switch (reward.rewardType)
         {
             case RewardType.DropsMultiplier:
-                (g_soft0, g_soft1) = RewardAmounts.DropsGain(playerManager.PlayerState.Drops, data.floatParameter).Decompose();
+                (g_soft0, g_soft1) = RewardAmounts.DropsGain(wallet.Drops, data.floatParameter).Decompose();
                 break;
             case RewardType.CoinsMultiplier:
-                (g_premium_soft0, g_premium_soft1) = RewardAmounts.CoinsGain(playerManager.PlayerState.Coins, data.floatParameter).Decompose();
+                (g_premium_soft0, g_premium_soft1) = RewardAmounts.CoinsGain(wallet.Coins, data.floatParameter).Decompose();
                 break;
             case RewardType.Gems:
                 g_hard = data.intParameter;
