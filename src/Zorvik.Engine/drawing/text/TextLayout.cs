@@ -4,6 +4,7 @@ namespace Zorvik.Engine;
 internal sealed class TextLayout
 {
     private const float ShrinkStep = .96f;
+    private const float NarrowingStep = .94f;
     private const float Slack = .01f;
 
     private readonly Font font;
@@ -11,12 +12,14 @@ internal sealed class TextLayout
     private readonly TextFormat format;
     private readonly List<TextLine> lines = [];
     private float shrink = 1;
+    private float wrapWidth;
     private bool brokeWord;
 
     public TextLayout(Font font, RichText text, TextFormat format)
     {
         this.font = font;
         this.format = format;
+        wrapWidth = format.Box.X;
         Text = text;
         glyphs = font.Shape(text.Plain);
         var smallest = Math.Min(1, format.MinFontSize / format.FontSize);
@@ -27,6 +30,8 @@ internal sealed class TextLayout
             BreakLines();
         }
 
+        if (lines.Count > 1 && format.Alignment.Share().X == .5f && !Overflows)
+            BalanceLines();
         AlignLines();
     }
 
@@ -96,6 +101,21 @@ internal sealed class TextLayout
             AddLine(glyphs.Length, glyphs.Length);
     }
 
+    /// <summary>Wraps a centred text as narrowly as its number of lines allows, so that no word is left alone on the last.</summary>
+    private void BalanceLines()
+    {
+        var (count, narrowest) = (lines.Count, wrapWidth);
+        while (format.Wrap && lines.Count == count && !brokeWord && wrapWidth > format.Box.X / 2)
+        {
+            narrowest = wrapWidth;
+            wrapWidth *= NarrowingStep;
+            BreakLines();
+        }
+
+        wrapWidth = narrowest;
+        BreakLines();
+    }
+
     private int FindLineEnd(int start)
     {
         var (width, lastBreak) = (0f, start);
@@ -106,7 +126,7 @@ internal sealed class TextLayout
                 return i + 1;
 
             width += AdvanceOf(i);
-            if (format.Wrap && character != ' ' && i > start && Exceeds(width, format.Box.X))
+            if (format.Wrap && character != ' ' && i > start && Exceeds(width, wrapWidth))
             {
                 brokeWord |= lastBreak == start;
                 return lastBreak == start ? i : lastBreak;

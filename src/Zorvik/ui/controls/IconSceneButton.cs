@@ -3,7 +3,8 @@ namespace Zorvik.UI.Components;
 /// <summary>A button with an icon, usually a currency, before its text. The two stay centred together.</summary>
 public sealed class IconSceneButton(Image image, Image icon, Label caption) : SceneButton(image)
 {
-    private const float IconGap = 10;
+    private const float IconGap = 8;
+    private const float IconShare = 0.76f;
     private const float LargestIcon = 80;
 
     private Vector2 offsetMin;
@@ -34,7 +35,7 @@ public sealed class IconSceneButton(Image image, Image icon, Label caption) : Sc
     // The text and the button's size may both be changed by anyone at any time.
     protected override void OnLateFrame()
     {
-        var side = Math.Min(caption.Object.Height - IconGap, LargestIcon);
+        var side = Math.Min(caption.Object.Height * IconShare, LargestIcon);
         var iconRoom = icon.Active ? side + IconGap : 0;
         caption.Object.SetOffsets(offsetMin + new Vector2(iconRoom, 0), offsetMax);
         icon.Sized(side).At(caption.Object.LocalPosition - new Vector2((caption.PreferredSize.X + side) / 2 + IconGap, 0));

@@ -6,7 +6,7 @@ public static partial class Kit
     private const float SmallRoundSide = 104;
 
     // The lip at the foot of a button is no part of its face, so what stands on the face is raised.
-    private static readonly Insets ButtonFace = new(Left: 24, Top: 8, Right: 24, Bottom: 26);
+    private static readonly Insets ButtonFace = new(Left: 20, Top: 8, Right: 20, Bottom: 26);
 
     /// <summary>A button with the key's text, or with the one given to <see cref="SceneButton.SetText"/>.</summary>
     public static SceneButton Button(string? key = null, Hue hue = Hue.Green) =>
@@ -53,6 +53,10 @@ public static partial class Kit
         return input.Sized(Theme.ContentWidth, height).Backed(Decoration("Input"));
     }
 
-    private static Label ButtonCaption(string? key) =>
-        Text(key, Theme.ButtonFont).Outlined().Stretch(ButtonFace.Left, ButtonFace.Top, ButtonFace.Right, ButtonFace.Bottom);
+    private static Label ButtonCaption(string? key)
+    {
+        var caption = Text(key, Theme.ButtonFont).Outlined();
+        caption.Wrap = false;
+        return caption.Stretch(ButtonFace.Left, ButtonFace.Top, ButtonFace.Right, ButtonFace.Bottom);
+    }
 }

@@ -43,5 +43,5 @@ public static class Theme
     public static readonly Color EventDrops = Color.Hex(0xFF8A3D);
 
     /// <summary>Lies over whatever is beneath a popup.</summary>
-    public static readonly Color Dim = Color.Hex(0x17102F).WithAlpha(0.76f);
+    public static readonly Color Dim = Color.Hex(0x140A45).WithAlpha(0.8f);
 }

@@ -3,20 +3,17 @@ namespace Zorvik.UI;
 /// <summary>A framed column as tall as its content, with a ribbon over its top edge and a close button below.</summary>
 public sealed class Window(Label header) : Component
 {
-    private const float HeaderRise = 4;
-
-    // Where the close button is before the popup moves it for the safe area.
-    private const float CloseDrop = 36;
+    private const float HeaderRise = 2;
 
     // The close button needs more room below than the ribbon does above.
-    private const float Lift = 30;
+    private const float Lift = 16;
 
-    private static readonly Insets Padding = new(Left: 60, Top: 104, Right: 60, Bottom: 84);
+    private static readonly Insets Padding = new(Left: 60, Top: 132, Right: 60, Bottom: 84);
 
     protected override void Build() => this.Sized(Theme.WindowWidth, 0).At(0, Lift)
         .Having(new Column { Spacing = Theme.Gap, Padding = Padding, Fit = Fit.Height })
         .With(
             new Image(Kit.Art("Window")).Stretch(),
             Kit.Header(header).Anchored(Anchor.Top).At(0, HeaderRise).OutsideLayout(),
-            Kit.Box(0, 0, new CloseButton().At(0, -CloseDrop)).Anchored(Anchor.Bottom).OutsideLayout());
+            Kit.Box(0, 0, new CloseButton()).Anchored(Anchor.Bottom).OutsideLayout());
 }

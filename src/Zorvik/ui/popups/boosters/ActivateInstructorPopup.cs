@@ -41,7 +41,7 @@ public sealed partial class ActivateInstructorPopup : BasePopup
     }
 
     private static string PicturePath() =>
-        Game.ConfigsManager.commonConfig.disableInstructorImage ? "Icons/IconInstructor"
+        Game.ConfigsManager.commonConfig.disableInstructorImage || !PackagedResources.Contains("Icons/Instructor") ? "Icons/IconInstructor"
         : Game.PlayerManager.IsInCommonGym ? "Icons/Instructor"
         : "Icons/InstructorCircus";
 

@@ -1,0 +1,18 @@
+namespace Zorvik.Tests.UI;
+
+/// <summary>One view to look at: the name of its picture and how a player gets to see it.</summary>
+public sealed record ScreenRow(string Name, Action<TestGame> Show)
+{
+    /// <summary>Shapes the profile before the game starts.</summary>
+    public Action<PlayerState>? Player { get; init; }
+
+    public Action<ConfigsManager>? Configure { get; init; }
+
+    public bool HasTutorial { get; init; }
+
+    /// <summary>Plays on after <see cref="Show"/>, to reach a later state of the view.</summary>
+    public Action<TestGame>? Then { get; init; }
+
+    /// <summary>Whose buttons must be within reach: by default the top popup's, or all of them when no popup is open.</summary>
+    public Func<TestGame, ISceneNode>? Reachable { get; init; }
+}
