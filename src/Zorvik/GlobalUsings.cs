@@ -15,5 +15,6 @@ global using Zorvik.Notifications;
 global using Zorvik.Tracking;
 global using Zorvik.UI;
 global using Zorvik.UI.Components;
+global using Zorvik.UI.Map;
 global using Zorvik.UI.Popups;
 global using Zorvik.UI.Tutorial;

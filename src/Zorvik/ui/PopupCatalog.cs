@@ -12,12 +12,15 @@ public static class PopupCatalog
         Popup<BadNetworkPopup>(PopupType.BadNetwork),
 
         // Boosters
+        Popup<DopingPopup>(PopupType.Doping),
+        Popup<EnergyDrinkPopup>(PopupType.EnergyDrink),
         Popup<ActivateInstructorPopup>(PopupType.ActivateInstructor),
         Popup<InspectionResultPopup>(PopupType.EnergyDrinkResult),
 
         // Athletes and equipment
 
         // Gyms and the circus
+        Popup<CoinsInfoPopup>(PopupType.CoinsInfo),
 
         // Shop and offers
 

@@ -1,0 +1,37 @@
+namespace Zorvik.UI.Map;
+
+/// <summary>Offers a time rewind for an advert. It stays away until it is activated, which nothing does while there are no adverts.</summary>
+public sealed class TimeRewindButton : BoosterButton
+{
+    private const int BagChance = 40;
+
+    protected override void Click()
+    {
+        var minutes = Game.ConfigsManager.commonConfig.rewoundTimeForAdsMin;
+        Game.UiManager.OpenPopup(PopupType.Confirm, new ConfirmPopupData
+        {
+            header = Game.Locales.Get("time_rewind_header"),
+            message = Game.Locales.Get("time_rewind_message", Epoch.SecondsToTimeString(minutes * (int)TimeSpan.SecondsPerMinute)),
+            image = "Icons/AlarmClock4Big",
+            buttonIcon = "Icons/IconAds",
+            label = Game.Locales.Get("for_free"),
+            confirmAction = _ => Game.Ads.Show(AdsType.RewindTime, isWatched => OnAdvertEnded(isWatched, minutes)),
+        });
+    }
+
+    protected override void OnCreate() => SetAvailable(false);
+
+    private static void OnAdvertEnded(bool isWatched, int minutes)
+    {
+        if (!isWatched)
+            return;
+
+        Game.PlayerManager.GiveBagWithChance(BagChance, "ads_time_rewind");
+        Game.PlayerManager.ApplyReward(new RewardData { rewardType = RewardType.RewindTime, data = { intParameter = minutes } });
+        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
+        {
+            bonus_name = Game.Ads.GetTrackName(AdsType.RewindTime),
+            int_value = minutes,
+        });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Zorvik.UI.Popups;
+
+/// <summary>Offers a dose of doping, and follows the clock from one kind of offer to the next.</summary>
+public sealed partial class DopingPopup : BasePopup
+{
+    private static DopingConfig Config => Game.ConfigsManager.dopingConfig;
+
+    private static PlayerState Player => Game.PlayerManager.PlayerState;
+
+    private static long TicksLeft => Player.timeOfDopingEnd - Epoch.CurrentTicks;
+
+    private static int CooldownLeft => StoredSettings.GetInt(SavePrefKeys.NextFreeDopingDateKey) - Epoch.Current;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        UpdateState();
+        Repeat(1, UpdateState);
+        confirmButton.onClick += OnClickActivate;
+    }
+
+    private static int OfferedFactor(DopingState state)
+    {
+        var step = state == DopingState.Extension ? Array.IndexOf(Config.dopingFactors, Player.dopingFactor) + 1 : 0;
+        return Config.dopingFactors.ElementAtOrDefault(Math.Min(step, Config.dopingFactors.Length - 1));
+    }
+
+    private static string Describe(DopingState state)
+    {
+        var duration = Epoch.SecondsToTimeString(Config.durationMin * (int)TimeSpan.SecondsPerMinute);
+        return state switch
+        {
+            DopingState.Extension => Game.Locales.Get("activate_boost_active", Epoch.SecondsToHhMmSs(Epoch.TicksToSeconds(TicksLeft))),
+            DopingState.Paid => Game.Locales.Get("activate_boost_paid", Epoch.SecondsToHhMmSs(CooldownLeft), duration),
+            _ => Game.Locales.Get("activate_boost", duration),
+        };
+    }
+
+    private void UpdateState()
+    {
+        var state = TicksLeft > 0 ? DopingState.Extension : CooldownLeft > 0 ? DopingState.Paid : DopingState.Free;
+        factorText.Text = $"x{OfferedFactor(state)}";
+        timerText.Text = Describe(state);
+        confirmButton.SetText(state == DopingState.Free ? Game.Locales.Get("for_free") : $"{Config.priceGems}");
+        confirmButton.SetIcon(state == DopingState.Free ? null : "Icons/IconGem");
+    }
+
+    private void OnClickActivate()
+    {
+        if (Game.PlayerManager.ActivateDoping())
+            Close();
+        else
+            Game.UiManager.OpenGemShop();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zorvik.UI.Popups;
+
+/// <summary>Explains what gold coins, or the circus' tickets, add to the income.</summary>
+public sealed partial class CoinsInfoPopup : BasePopup
+{
+    /// <summary>The plain message that stands in for this popup where the configuration switches it off.</summary>
+    public static ConfirmPopupData ShortForm() => new()
+    {
+        header = Text("faq_header"),
+        message = Explanation(),
+        image = "Icons/DailyCoins",
+        label = Game.Locales.Get("ok"),
+        isCloseConfirmed = true,
+    };
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        backImage.SetPicture(Game.PlayerManager.IsInCommonGym ? "Icons/CoinsEfficiencyBig" : "Icons/IconGoldTicketBig");
+        headerText.Text = Text("faq_header");
+        messageText.Text = Text("faq_message");
+        cloudText.Text = Explanation();
+        okButton.onClick += OnUserClickClose;
+    }
+
+    private static string Explanation()
+    {
+        var gym = Game.CurrentGymManager.State;
+        var bonus = gym.Coins * gym.CoinsEfficiency;
+        return Text("faq_cloud", BigNumberStyle($"{gym.CoinsEfficiency}%"), BigNumberStyle(gym.Coins.Short()), BigNumberStyle($"{bonus.Short()}%"));
+    }
+
+    private static string BigNumberStyle(string value) => $"<size=50><color=#ff6200>{value}</color></size>";
+
+    private static string Text(string topic, params object?[] args) =>
+        Game.Locales.Get($"{(Game.PlayerManager.IsInCommonGym ? "coins" : "tickets")}_{topic}", args);
+}

@@ -1,0 +1,12 @@
+namespace Zorvik.UI.Popups;
+
+/// <summary>The top of a window in which the receptionist talks about something that stands beside her.</summary>
+public static class ReceptionistStage
+{
+    public static Image Create(Image subject, Label speech) => Kit.Stage(
+        Game.PlayerManager.IsInCommonGym ? Hue.Blue : Hue.Purple,
+        780,
+        Kit.Picture("Icons/GirlFull666", 440).Docked(Anchor.Bottom, -190, 10),
+        subject.Sized(340).Docked(Anchor.Bottom, 180, 40),
+        Kit.Cloud(speech, Theme.ContentWidth - 50, tailAt: 0.42f).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(0, 470));
+}
