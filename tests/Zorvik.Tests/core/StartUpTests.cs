@@ -27,7 +27,7 @@ public sealed class StartUpTests
     [Fact]
     public void Loading_fits_inside_the_fixed_waits_and_the_bar_never_goes_back()
     {
-        const double fixedWaits = 0.5 + 3 + 0.5;
+        const double linkAndMapWaits = 3 + 0.5;
         using var game = TestGame.Launch(new TestGameOptions());
         List<float> bar = [];
 
@@ -37,7 +37,7 @@ public sealed class StartUpTests
             return game.Manager.IsMapOpen;
         });
 
-        Assert.InRange(FrameTime.RealNow, 3, fixedWaits * 1.1);
+        Assert.Equal(linkAndMapWaits, FrameTime.RealNow, tolerance: 0.1);
         Assert.Equal(bar.Order(), bar);
     }
 

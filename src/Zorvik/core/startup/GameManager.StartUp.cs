@@ -15,12 +15,17 @@ public sealed partial class GameManager
     public async Task Init()
     {
         var stopwatch = Stopwatch.StartNew();
+
+        // Only the login record needs the link, so everything before that record happens during the wait for it.
+        attributionManager = new AttributionManager();
+        var context = new StartUpContext(attributionManager.GetRefLink(RefLinkWaitMsec));
+
         localizationManager = new LocalizationManager();
         GameTemplates.Register();
         preloaderScreen = await uiManager.OpenScreen<PreloaderScreen>(ScreenType.Preloader);
         StartEngineServices();
 
-        var context = await Identify();
+        await Identify(context);
         await ObtainPlayer(context);
         await LoadConfigs();
         await LoadBundlesAndRefLink(context);
@@ -89,7 +94,7 @@ public sealed partial class GameManager
         SetProgress(0.02f);
     }
 
-    private async Task<StartUpContext> Identify()
+    private async Task Identify(StartUpContext context)
     {
         saveManager = new SaveManager();
         var bridge = QuelpaHelper.Init();
@@ -100,15 +105,13 @@ public sealed partial class GameManager
 
         await bridge.Initialization;
         var (authData, forceReload) = await socialManager.Auth();
-        authData ??= new AuthData();
-        EngineLog.Info($"Social authorization success: {authData.isAuth} {forceReload}");
+        context.AuthData = authData ?? new AuthData();
+        context.ForceReload = forceReload;
+        EngineLog.Info($"Social authorization success: {context.AuthData.isAuth} {forceReload}");
         SetProgress(0.04f);
 
-        // Only the login record needs the link, so everything up to there loads during the wait for it.
-        attributionManager = new AttributionManager();
-        var context = new StartUpContext(authData, forceReload, attributionManager.GetRefLink(RefLinkWaitMsec), GetRequestAdvId());
+        context.AdvId = GetRequestAdvId();
         SetProgress(0.06f);
-        return context;
     }
 
     private async Task LoadConfigs()

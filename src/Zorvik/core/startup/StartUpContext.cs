@@ -1,12 +1,20 @@
 namespace Zorvik;
 
 /// <summary>What the steps of one start-up hand on to each other.</summary>
-internal sealed record StartUpContext(AuthData AuthData, bool ForceReload, Task<string> RefLink, string AdvId)
+internal sealed class StartUpContext(Task<string> refLink)
 {
     private readonly double createdAt = FrameTime.RealNow;
 
+    public Task<string> RefLink => refLink;
+
     /// <summary>How long <see cref="RefLink"/> has been waited for.</summary>
     public TimeSpan Age => TimeSpan.FromSeconds(FrameTime.RealNow - createdAt);
+
+    public AuthData AuthData { get; set; } = new();
+
+    public bool ForceReload { get; set; }
+
+    public string AdvId { get; set; } = "";
 
     public string? PlayerAb { get; set; }
 
