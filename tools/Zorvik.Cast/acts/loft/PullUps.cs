@@ -1,0 +1,43 @@
+namespace Zorvik.Cast;
+
+/// <summary>Pulls herself up until her chin is over the bar.</summary>
+internal sealed class PullUps : Act
+{
+    private const float Bar = -622;
+
+    public override float Scale => 0.42f;
+
+    public override IReadOnlyList<Prop> Props { get; } =
+    [
+        new("shadow", FloorShadow(0, 250)),
+        new("postLeft", Gear.Post(0, -Bar + 16, Teal)) { Image = "post" },
+        new("postRight", Gear.Post(0, -Bar + 16, Teal)) { Image = "post" },
+        new("bar", Crossbar()),
+    ];
+
+    public override Art Emblem => [Gear.Post(-190, 380, Teal).Paired(), Crossbar().At(0, -Bar - 364)];
+
+    protected override float Seconds => 1.7f;
+
+    public override Pose Action(float phase)
+    {
+        var lift = Hold(phase, 0, 0.42f, 0.56f, 1);
+        return Hanging(lift, 5 * Wave(phase)).Looking(lift > 0.96f ? Mood.Joy : Straining(lift + 0.2f));
+    }
+
+    public override Pose Idle(float phase) => Resting(Hanging(Breath(phase) / 100, 12 * Wave(phase)), phase);
+
+    private static Pose Hanging(float lift, float sway)
+    {
+        var hips = new Vector2(sway / 2, Bar + Lerp(306, 160, lift));
+        return new Pose(View.Front, hips, -sway / 6)
+            .Hand(Side.Left, new(-118, Bar), -1)
+            .Hand(Side.Right, new(118, Bar), 1)
+            .Foot(Side.Left, sway - 20, hips.Y + 236 - 20 * lift, 48, 0.3f)
+            .Foot(Side.Right, sway + 18, hips.Y + 216 - 28 * lift, 52, -0.42f)
+            .With("postLeft", new Vector2(-190, 0))
+            .With("postRight", new Vector2(190, 0));
+    }
+
+    private static Art Crossbar() => [Tube($"M-216 {Bar}H216", Steel, 13), Solid(Box(170, Bar - 22, 40, 44, 10), Gold).Paired()];
+}

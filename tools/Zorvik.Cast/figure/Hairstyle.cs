@@ -1,0 +1,18 @@
+namespace Zorvik.Cast;
+
+/// <summary>A hairdo in the head's space, whose origin is the centre of the face.</summary>
+/// <param name="Front">What lies over the forehead.</param>
+/// <param name="Strands">Lines combed into the front.</param>
+internal sealed record Hairstyle(Shape Front, Shape Strands)
+{
+    /// <summary>Behind the head and shoulders; drawn in the hair's colour.</summary>
+    public Func<string, Art>? Back { get; init; }
+
+    /// <summary>A ponytail or braid that swings from its origin, on the left of the head.</summary>
+    public Func<string, Art>? Tail { get; init; }
+
+    public Vector2 TailRoot { get; init; }
+
+    /// <summary>The tail is mirrored on the right.</summary>
+    public bool HasTwoTails { get; init; }
+}

@@ -1,0 +1,100 @@
+namespace Zorvik.Cast;
+
+/// <summary>The pictures of one member that the game's windows and map show.</summary>
+internal sealed class Portraits(Member member)
+{
+    private const int FirstOffered = 7;
+    private const int LastOffered = 12;
+
+    private static readonly Pose[] FullPoses = [Poses.Waving, Poses.Proud, Poses.Victorious, Poses.Flexing, Poses.Presenting];
+    private static readonly Pose[] BustPoses = [Poses.Flexing, Poses.Waving, Poses.Mighty, Poses.Victorious];
+
+    private bool IsPair => member.Looks.Length > 1;
+
+    /// <summary>From the waist up in a round frame, with head and arms reaching out of it.</summary>
+    public static Art Medallion(Art figure, string colour)
+    {
+        var disc = Circle(0, -480, 196);
+        return
+        [
+            Painted(disc, colour, new Patch(Scenery.Rays(0, -480, 12), Lighter(colour, 0.45f))),
+            Line(disc, Ink, 7),
+            figure.Clipped(disc | Box(-400, -900, 800, 480)),
+            Line("M-186-420A196 196 0 0 0 186-420", Ink, 7),
+        ];
+    }
+
+    public IEnumerable<(string Path, Picture Picture)> All()
+    {
+        yield return ($"Cast/{member.Name}_Still", Picture.Trimmed(member.Still().At(0, 0, 0, member.Act.Scale)));
+        if (member.Number is null)
+        {
+            yield break;
+        }
+
+        yield return ($"Girls/{member.Id}_map_icon", Framed(Circle(100, 100, 95), 130));
+        yield return ($"Icons/{member.Nickname}_Avatar", Framed(Box(5, 5, 190, 190, 40), 200));
+        if (member != Roster.Alice)
+        {
+            foreach (var picture in OfAthlete(member.Number.Value).Concat(Clothes()))
+            {
+                yield return picture;
+            }
+        }
+    }
+
+    private IEnumerable<(string, Picture)> OfAthlete(int number)
+    {
+        var full = Together(FullPoses[(number - 1) % FullPoses.Length], 92);
+        var bust = Medallion(Together(BustPoses[(number - 1) % BustPoses.Length], 82), member.Colour);
+        yield return ($"Girls/{member.Nickname}_Head", Picture.Fitted(Heads(Mood.Smile), 200, 200));
+        yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 200 : 130), full], IsPair ? 700 : 520, 900));
+        yield return ($"Icons/Girl{number}", Picture.Fitted(bust, 500, 500));
+        yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted([Heads(Mood.Joy), UpArrow().At(IsPair ? 0 : 82, 62)], 220, 220));
+        yield return ($"Icons/EquipmentUpgradeImage{number}", Picture.Fitted(member.Act.Emblem, 400, 400));
+        yield return ($"Icons/EquipmentIcon{number}", DetailIcon());
+        if (number is >= FirstOffered and <= LastOffered)
+        {
+            yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(Medallion(Together(Poses.Waving, 82), member.Colour), 320, 320));
+        }
+    }
+
+    private IEnumerable<(string, Picture)> Clothes()
+    {
+        var count = member.Number switch
+        {
+            1 or 12 or 24 => 3,
+            19 => 5,
+            7 => 6,
+            _ => 4,
+        };
+        return Keepsakes.All.Take(count).Select((draw, index) =>
+            ($"Girls/{member.Nickname}_Cloth{index + 1}", Picture.Fitted(draw(member.Looks[index % member.Looks.Length]), 110, 110)));
+    }
+
+    /// <summary>Partners stand side by side, each gesturing outwards.</summary>
+    private Art Together(Pose pose, float spacing) => member.Looks is [var first, var second]
+        ? [BodyRig.Draw(first, pose).Flipped().At(-spacing, 0), BodyRig.Draw(second, pose).At(spacing, 0)]
+        : BodyRig.Draw(member.Looks[0], pose);
+
+    private Art Heads(Mood mood) => member.Looks is [var first, var second]
+        ? [HeadArt.Portrait(second, mood).Flipped().At(62, -14, 8), HeadArt.Portrait(first, mood).At(-62, 8, -8)]
+        : HeadArt.Portrait(member.Looks[0], mood);
+
+    /// <summary>Head and shoulders in a frame that is drawn in a square of 200.</summary>
+    private Picture Framed(Shape frame, float size)
+    {
+        var scale = IsPair ? 0.66f : 0.92f;
+        var sitters = Together(Pose.Standing(View.Front).Looking(Mood.Smile, -4), 66).At(100, 94 + 548 * scale, 0, scale);
+        return new Picture(Art.Stack([Flat(frame, member.Colour), sitters.Clipped(frame), Line(frame, Ink, 8)]).At(0, 0, 0, size / 200), size, size);
+    }
+
+    /// <summary>The apparatus on a cog, which stands for its spare parts.</summary>
+    private Picture DetailIcon()
+    {
+        var cog = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 53), (shape, i) => shape | Box(-62, -13, 124, 26, 5).Turned(i * 45));
+        return new Picture([Solid(cog, member.Colour).At(65, 65), Picture.Fitted(member.Act.Emblem, 94, 94).Art.At(18, 18)], 130, 130);
+    }
+
+    private static Art UpArrow() => [Solid("M0-52L46 0H22V44H-22V0H-46Z", Green), Gloss("M-24-8L-2-34")];
+}
