@@ -38,6 +38,8 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Whether a frame first waits for worker threads, so that their speed cannot change a test's outcome.</summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    protected bool FramesMoveClock { get; set; } = true;
+
     /// <summary>Puts a node into the scene.</summary>
     public T Add<T>(T node)
         where T : ISceneNode => Root.AddChild(node);
@@ -50,7 +52,8 @@ public partial class HeadlessHost : IDisposable
         if (WaitsForBackground && !SpinWait.SpinUntil(() => !Runtime.MainThread.HasBackgroundWork, BackgroundPatience))
             throw new TimeoutException("Background work did not finish.");
 
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        if (FramesMoveClock)
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
         ThrowOnUnexpectedError();
     }

@@ -18,8 +18,9 @@ public sealed partial class PlayerManager
         if (isPaid && !CanPurchaseByGems(config.priceGems))
             return false;
 
+        var cooldownSeconds = config.cooldownMin * (int)TimeSpan.SecondsPerMinute;
         if (!isPaid)
-            StoredSettings.SetInt(SavePrefKeys.NextFreeDopingDateKey, Epoch.Current + (config.cooldownMin * (int)TimeSpan.SecondsPerMinute));
+            StoredSettings.SetInt(SavePrefKeys.NextFreeDopingDateKey, Epoch.Current + cooldownSeconds);
 
         AddDose(config, isActive);
         var gems = isPaid ? config.priceGems : 0;
