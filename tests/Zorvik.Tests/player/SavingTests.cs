@@ -77,7 +77,7 @@ public sealed class SavingTests
         Assert.NotSame(before, loaded);
         Assert.Equal((7, loaded.circusState), (loaded.gems, game.Circus.PlayerState));
 
-        game.Files.Delete(SaveManager.GetFileName(PlayerManager.SaveId));
+        game.Files.Contents.Clear();
         Assert.False(StartFromLocalSave(game));
         Assert.Same(loaded, game.Player);
     }
