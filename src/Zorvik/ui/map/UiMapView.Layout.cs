@@ -1,0 +1,37 @@
+using static Zorvik.Enums.GymEquipmentType;
+
+namespace Zorvik.UI.Map;
+
+public sealed partial class UiMapView
+{
+    /// <summary>The centres of the mats that the backgrounds paint, in the order in which their stations are bought.</summary>
+    private static readonly Vector2[] Mats = [new(-205, 130), new(205, 130), new(-205, -210), new(205, -210), new(-205, -550), new(205, -550)];
+
+    /// <summary>Its children mark where the energy drink's drops may appear.</summary>
+    public readonly SceneObject energyDrinkDrops = new SceneObject("Energy drink drops").With(
+        new SceneObject("Left").Sized(300, 1100).At(-300, -50),
+        new SceneObject("Middle").Sized(300, 1100).At(0, -50),
+        new SceneObject("Right").Sized(300, 1100).At(300, -50));
+
+    private readonly List<UiGymEquipmentView> gymEquipmentViews = [.. PiecesOf(gymType).Select(type => new UiGymEquipmentView(type))];
+    private readonly List<IHideable> elementsToHide = [];
+    private readonly MapBg? bg = gymType == GymType.Gym4 ? null : new MapBg(gymType);
+
+    protected override void Build()
+    {
+        this.Stretch().With(
+            new Image(Game.Resources.GetSprite($"Gyms/{gymType}Background")) { HitTestable = false },
+            gymType == GymType.Gym2 ? new CyanGymMirror() : null,
+            bg);
+        this.With(gymEquipmentViews.Zip(Mats, (view, mat) => view.At(mat)));
+        this.With(energyDrinkDrops);
+    }
+
+    private static GymEquipmentType[] PiecesOf(GymType gym) => gym switch
+    {
+        GymType.Gym1 => [Equipment1, Equipment2, Equipment3, Equipment4, Equipment5, Equipment6],
+        GymType.Gym2 => [Equipment7, Equipment8, Equipment9, Equipment10, Equipment11, Equipment12],
+        GymType.Gym4 => [Equipment19, Equipment20, Equipment21, Equipment22, Equipment23, Equipment24],
+        _ => throw new ArgumentOutOfRangeException(nameof(gym), gym, null),
+    };
+}
