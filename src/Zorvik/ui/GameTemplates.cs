@@ -16,6 +16,7 @@ public static class GameTemplates
         PackagedResources.Register(UiManager.NotifyPath, () => new Notify());
 
         // Gyms
+        MapTemplates.Register();
 
         // Characters
 

@@ -18,6 +18,8 @@ public static class PopupCatalog
         Popup<InspectionResultPopup>(PopupType.EnergyDrinkResult),
 
         // Athletes and equipment
+        Popup<ActivateEquipmentPopup>(PopupType.ActivateEquipment),
+        Popup<GirlLevelUpPopup>(PopupType.GirlLevelUp),
 
         // Gyms and the circus
         Popup<CoinsInfoPopup>(PopupType.CoinsInfo),

@@ -12,8 +12,7 @@ public sealed partial class UiManager
     private const float AmountMoveSeconds = 0.3f;
     private const float AmountStaySeconds = 0.8f;
 
-    private AnimatedDrop? dropBalanceIcon;
-    private Vector2 dropBalanceIconPosition;
+    private AnimatedDrop dropBalanceIcon = null!;
     private bool isDopingActive;
 
     public void ShowFlyingIcons(SceneObject view, BigInteger amount)
@@ -49,13 +48,12 @@ public sealed partial class UiManager
     private void FlyDropIcon(Vector2 start)
     {
         const float HalfWay = IconFlyTime / 2;
+        var target = dropBalanceIcon.Object.ScreenPosition;
         var icon = GetIcon().Scaled(0.2f).Colored(Color.White);
         icon.Object.ScreenPosition = start;
         icon.ScaleTo(0.8f, HalfWay).Eased(Ease.Linear);
         icon.ScaleTo(0.5f, HalfWay).Eased(Ease.Linear).Delayed(HalfWay);
-        icon.MoveAlong([BendOf(start, dropBalanceIconPosition), dropBalanceIconPosition], IconFlyTime)
-            .Eased(Ease.Linear)
-            .Then(() => dropBalanceIcon?.Animate());
+        icon.MoveAlong([BendOf(start, target), target], IconFlyTime).Eased(Ease.Linear).Then(dropBalanceIcon.Animate);
         icon.FadeTo(0, 0.2f).Delayed(IconFlyTime).Then(() => ResourceEngine.Pool.PushBack(icon));
     }
 

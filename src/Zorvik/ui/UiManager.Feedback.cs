@@ -3,6 +3,11 @@ namespace Zorvik.UI;
 // What takes over the whole map for a while: the energy drink, an advert, and the curtains of a sale.
 public sealed partial class UiManager
 {
+    private const string MapMusic = "Sounds/theme_map";
+    private const string EnergyDrinkMusic = "Sounds/theme_bonus_energy_drink";
+
+    private EnergyDrinkUi energyDrinkRoot = null!;
+    private Tween? energyDrinkCountdown;
     private Tween? adsCountdown;
 
     /// <summary>Closes the curtains, sells the gym behind them, and opens them again.</summary>
@@ -31,15 +36,47 @@ public sealed partial class UiManager
         }
     }
 
-    partial void InitFeedback(MapScreen screen)
+    private void InitFeedback(MapScreen screen)
     {
         var player = Game.PlayerManager;
         Game.Ads.OnAdsStarted += OnAdsStarted;
         Game.Ads.OnAdsShowed += OnAdsShowed;
+        player.OnEnergyDrinkStarted += OnEnergyDrinkStarted;
+        player.OnEnergyDrinkCompleted += OnEnergyDrinkCompleted;
         player.OnDopingModeChanged += OnDopingModeChanged;
         OnDopingModeChanged(player.PlayerState.HasDoping());
-        dropBalanceIcon = screen.Object.Find<AnimatedDrop>();
-        dropBalanceIconPosition = dropBalanceIcon?.Object.ScreenPosition ?? default;
+        dropBalanceIcon = screen.dropBalanceIcon;
+        energyDrinkRoot = screensRoot.AddChild(new EnergyDrinkUi().Hidden());
+    }
+
+    private void OnEnergyDrinkStarted(float activeTime)
+    {
+        SetEnergyDrinkMode(true);
+        energyDrinkRoot.SetDropsArea(mapScreen!.GetEnergyDrinkDrops());
+        energyDrinkRoot.Activate();
+        CountEnergyDrinkDown((int)activeTime);
+    }
+
+    private void CountEnergyDrinkDown(int secondsLeft)
+    {
+        energyDrinkRoot.UpdateTimer(secondsLeft);
+        if (secondsLeft > 0)
+            energyDrinkCountdown = After(1, () => CountEnergyDrinkDown(secondsLeft - 1)).Unscaled();
+    }
+
+    private void OnEnergyDrinkCompleted(BigInteger collectedDrops)
+    {
+        energyDrinkCountdown?.Kill();
+        energyDrinkRoot.Deactivate(collectedDrops);
+        SetEnergyDrinkMode(false);
+    }
+
+    private void SetEnergyDrinkMode(bool isEnabled)
+    {
+        mapScreen?.HideInterface(isEnabled);
+        mapScreen?.SetEnergyDrinkEnabled(isEnabled);
+        Game.Sounds.Stop(isEnabled ? MapMusic : EnergyDrinkMusic);
+        Game.Sounds.PlayMusic(isEnabled ? EnergyDrinkMusic : MapMusic);
     }
 
     private void OnAdsStarted(AdsType adsType, int duration)

@@ -9,6 +9,8 @@ public sealed partial class UiManager
     private readonly SceneObject iconsContainer = Kit.Layer().Named("Effects");
     private readonly SceneObject popupsRoot = Kit.Layer().Named("Popups");
     private readonly SceneObject notifiesRoot = new("Toasts");
+    private readonly SceneObject adsRoot = new Image { Color = Theme.Ink }.Named("Advert");
+    private readonly Label adsText = Kit.Title().Boxed(Theme.WindowWidth, 300);
 
     protected override void Build()
     {
@@ -18,6 +20,7 @@ public sealed partial class UiManager
             iconsContainer.Having(new Canvas { SortingOrder = SortingOrders.MapEffects }),
             popupsRoot,
             notifiesRoot.Docked(Anchor.TopRight, 0, -ToastsTop).Having(new Canvas { SortingOrder = SortingOrders.Toasts }),
+            adsRoot.Stretch().Having(new Canvas { SortingOrder = SortingOrders.Advert }).With(adsText).Hidden(),
             sideBars);
     }
 

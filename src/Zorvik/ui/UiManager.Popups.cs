@@ -109,7 +109,7 @@ public sealed partial class UiManager
 
     private void RestoreMapInterface()
     {
-        if (!HasOpenedPopups() && mapScreen is not null && mapScreen.IsIdleMode())
+        if (!HasOpenedPopups() && mapScreen is not null && mapScreen.IsIdleMode() && !Game.PlayerManager.IsEnergyDrinkActive)
             mapScreen.HideInterface(false);
     }
 }

@@ -86,7 +86,4 @@ public sealed partial class UiManager : Component
         else
             mapScreen?.PressBack();
     }
-
-    /// <summary>Sets up the flying icons and the overlays, once the map has loaded its gym.</summary>
-    partial void InitFeedback(MapScreen screen);
 }

@@ -46,6 +46,17 @@ public sealed partial class PlayerManager
         return true;
     }
 
+    /// <summary>Tracks what it cost to bring a piece to a level; level 0 is its purchase.</summary>
+    public void TrackLocationUpgrade(GymEquipmentType type, int level, BigInteger spent, int adsCount)
+    {
+        var report = new UpgradeLocationTrackEvent { location_id = (int)type, level = level, ads_count = adsCount };
+        if (IsInCommonGym)
+            (report.s_soft0, report.s_soft1) = spent.Decompose();
+        else
+            (report.s_event_drops0, report.s_event_drops1) = spent.Decompose();
+        Game.Stats.Track(Stats.upgrade_location, report);
+    }
+
     private static void NotifyMilestone(GymEquipmentType type, string textKey, int factor) =>
         Game.Presenter.ShowNotify(Game.Locales.Get(textKey, factor), EquipmentImage((int)type));
 
@@ -74,18 +85,7 @@ public sealed partial class PlayerManager
     {
         var adsKey = SavePrefKeys.ForLevelUpAdsKey(config.type);
         var spent = Enumerable.Range(level - LevelsPerReport + 1, LevelsPerReport).Select(config.GetLevelUpPrice).Aggregate(BigInteger.Add);
-        var report = new UpgradeLocationTrackEvent
-        {
-            location_id = (int)config.type,
-            level = level,
-            ads_count = StoredSettings.GetInt(adsKey),
-        };
-        if (IsInCommonGym)
-            (report.s_soft0, report.s_soft1) = spent.Decompose();
-        else
-            (report.s_event_drops0, report.s_event_drops1) = spent.Decompose();
-
-        Game.Stats.Track(Stats.upgrade_location, report);
+        TrackLocationUpgrade(config.type, level, spent, StoredSettings.GetInt(adsKey));
         StoredSettings.DeleteKey(adsKey);
     }
 }

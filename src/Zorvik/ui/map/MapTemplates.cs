@@ -18,7 +18,7 @@ public static class MapTemplates
         foreach (var type in Game.Equipments.GymEquipmentsTypes)
         {
             var path = Game.Equipments.GetGirlAnimationName(type);
-            PackagedResources.Register(path, () => new GirlAnimation($"Cast/{Path.GetFileName(path)}", $"Icons/GirlUpgradeImage{type:D}"));
+            PackagedResources.Register(path, () => new GirlAnimation($"Cast/{Path.GetFileName(path)}"));
         }
 
         PackagedResources.Register(DropIconPath, () => Kit.Picture("Icons/IconDrop", DropIconSide));

@@ -50,7 +50,7 @@ public sealed partial class UiMapView
 
     // The tutorial has the player save up for automation first.
     private static bool IsHeldBackByTutorial(GymEquipmentType type) =>
-        type == GymEquipmentType.Equipment3 && Game.TutorialManager.IsCurrentSection(TutorialSection.AutoCollectMoney);
+        type == GymEquipmentType.Equipment3 && Game.TutorialManager?.IsCurrentSection(TutorialSection.AutoCollectMoney) == true;
 
     private static void ExplainMissingDetails(UiGymEquipmentView view)
     {

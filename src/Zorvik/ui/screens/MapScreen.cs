@@ -3,21 +3,28 @@ namespace Zorvik.UI;
 /// <summary>The gym on screen and the controls around it.</summary>
 public sealed partial class MapScreen : BaseScreen
 {
+    private const float ModeBlockSeconds = 0.7f;
+
     private static readonly Vector2 ResourcesPlaceOnInsetScreen = new(0, -20);
 
-    private MapMode mode;
+    private UiMapView? gym;
 
     /// <summary>Where collected drops fly to.</summary>
     public AnimatedDrop dropBalanceIcon => panels.dropIcon;
 
     public bool IsInterfaceHidden { get; private set; }
 
+    private UiMapView Gym => gym ?? throw new InvalidOperationException("No gym has been loaded yet.");
+
     public void Init() => LoadGym(Game.PlayerManager.PlayerState.CurrentGym);
 
     public void LoadGym(GymType gymType)
     {
-        gymParent.DestroyChildren();
-        gymParent.AddChild(Kit.Picture($"Gyms/{gymType}Background"));
+        var template = ResourceEngine.Load<Template>(MapPath(gymType))!;
+        gym?.Dispose();
+        gym?.Object.Destroy();
+        gym = template.Instantiate<UiMapView>(gymParent);
+        gym.Init();
     }
 
     public void HideInterface(bool value)
@@ -27,16 +34,28 @@ public sealed partial class MapScreen : BaseScreen
 
         IsInterfaceHidden = value;
         elementsToHide.ForEach(element => element.Hide(value));
+        gym?.HideInterface(value);
     }
 
     /// <summary>Answers whether the mode changed. Even a refused request shows the mode's controls anew and blocks the next for a moment.</summary>
     public bool SetMapMode(MapMode value)
     {
-        var (changed, isUpgrade) = (value != mode, value == MapMode.Upgrade);
-        mode = value;
+        var view = Gym;
+        var changed = view.SetMapMode(value);
+        var isUpgrade = !view.IsIdleMode();
         HideInterface(isUpgrade);
         upgradeEquipmentButton.Show(isUpgrade && Game.PlayerManager.IsInCommonGym);
         exitUpgradeModeButton.Show(isUpgrade);
+        if (isUpgrade)
+            exitUpgradeModeButton.SetInteractable(false, isGrayScale: false);
+
+        view.IsChangeModesBlocked = true;
+        After(ModeBlockSeconds, () =>
+        {
+            view.IsChangeModesBlocked = false;
+            if (isUpgrade)
+                exitUpgradeModeButton.SetInteractable(true, isGrayScale: false);
+        }).Unscaled();
         return changed;
     }
 
@@ -46,7 +65,13 @@ public sealed partial class MapScreen : BaseScreen
             Game.UiManager.ChangeMapMode(MapMode.Idle);
     }
 
-    public bool IsIdleMode() => mode == MapMode.Idle;
+    public bool IsIdleMode() => gym?.IsIdleMode() ?? true;
+
+    public bool IsMapBlocked() => Gym.IsChangeModesBlocked;
+
+    public SceneObject GetEnergyDrinkDrops() => Gym.energyDrinkDrops;
+
+    public void SetEnergyDrinkEnabled(bool isEnabled) => Gym.SetEnergyDrinkEnabled(isEnabled);
 
     protected override void OnCreate()
     {
@@ -64,5 +89,19 @@ public sealed partial class MapScreen : BaseScreen
     {
         if (Game.UiManager.ChangeMapMode(MapMode.Idle))
             Game.Ads.ShowInterstitial();
+    }
+
+    private static string MapPath(GymType gymType)
+    {
+        switch (gymType)
+        {
+            case GymType.Gym1 or GymType.Gym2 or GymType.Gym4:
+                return $"Gyms/{gymType}";
+            case GymType.Gym3:
+                EngineLog.Error($"No view for gym: {gymType}");
+                return MapPath(GymType.Gym1);
+            default:
+                throw new ArgumentOutOfRangeException(nameof(gymType), gymType, null);
+        }
     }
 }

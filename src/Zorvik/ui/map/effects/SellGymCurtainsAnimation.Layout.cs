@@ -9,7 +9,7 @@ public sealed partial class SellGymCurtainsAnimation
     internal readonly Label receivedText = Kit.Title().Boxed(860, 170);
 
     private readonly SkeletonGraphic curtainsAnimation = new("Map/Curtains") { HitTestable = true };
-    private readonly Image girlImage = Kit.Picture($"Icons/GirlFull{GymEquipmentType.EquipmentAdmin:D}", 820);
+    private readonly Image girlImage = Kit.Picture("Cast/Seller");
     private readonly Image iconCoin = Kit.Picture(CoinIcon, 130);
     private readonly Row counter = Kit.Row();
     private readonly SceneObject takings = new("Takings");

@@ -1,9 +1,7 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>An athlete on her apparatus. Every request but <see cref="Hide"/> first completes the one before it.</summary>
-/// <param name="stillPath">The picture that stands in for the skeleton where the configuration switches animations off.</param>
-public sealed class GirlAnimation(string skeletonPath, string stillPath, ShowHideAnimationType showHideAnimationType = ShowHideAnimationType.Scale)
-    : Component
+public sealed class GirlAnimation(string skeletonPath, ShowHideAnimationType showHideAnimationType = ShowHideAnimationType.Scale) : Component
 {
     public const string AnimationIdle = "idle";
     public const string AnimationAction = "action";
@@ -88,7 +86,8 @@ public sealed class GirlAnimation(string skeletonPath, string stillPath, ShowHid
             return;
 
         girlAnimationGraphic.Enabled = false;
-        this.With(new Image(Game.Resources.GetSprite(stillPath)) { KeepAspect = true, HitTestable = false }.Stretch());
+        var still = Kit.Picture($"{skeletonPath}_Still");
+        this.With(still.Anchored(Object.Pivot).At(still.Sprite?.Bounds.Center ?? default));
     }
 
     protected override void OnFirstFrame() => (girlAnimationScale, girlAnimationPosition) = (Object.Scale, Object.LocalPosition);

@@ -18,8 +18,8 @@ public sealed partial class ScreenAnimation
     private readonly Image arrow = Kit.Picture("Map/LevelUpArrow");
 
     protected override void Build() => this.With(
-        clothesContainer.At(0, 90),
-        headImage.Pivoted(Anchor.Bottom).At(0, HeadY),
+        clothesContainer.At(0, 90).Scaled(0.8f),
+        headImage.Pivoted(Anchor.Bottom).At(0, HeadY).Scaled(0.8f),
         screenAnimation,
         info.With(Level().At(0, 108), Price().At(0, 36)));
 

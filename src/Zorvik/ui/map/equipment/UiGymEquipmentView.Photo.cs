@@ -11,7 +11,9 @@ public sealed partial class UiGymEquipmentView
     private (string Key, int Amount)? shownCountdown;
 
     private bool IsIconShownByTutorial =>
-        type == GymEquipmentType.Equipment2 && Player.IsTutorialActive && Game.TutorialManager.IsCurrentSection(TutorialSection.ActiveClicker, 0);
+        type == GymEquipmentType.Equipment2
+        && Player.IsTutorialActive
+        && Game.TutorialManager?.IsCurrentSection(TutorialSection.ActiveClicker, step: 0) == true;
 
     public void UpdatePhotoIcon()
     {

@@ -177,7 +177,8 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type) : Componen
         var isUpgrade = mapMode == MapMode.Upgrade;
         Mode = isUpgrade ? GymEquipmentViewMode.Upgrade : GymEquipmentViewMode.Idle;
         progressObject.Active = !isUpgrade;
-        photoAnchor.ScaleTo(isUpgrade ? 0 : 1, PhotoSwapSeconds);
+        photoAnchor.Active = true;
+        photoAnchor.ScaleTo(isUpgrade ? 0 : 1, PhotoSwapSeconds).Then(() => photoAnchor.Active = !isUpgrade);
         photoProgress.ScaleTo(isUpgrade ? 1 : 0, PhotoSwapSeconds);
         girlReturn?.Kill();
         if (isUpgrade)

@@ -4,7 +4,7 @@ public sealed partial class MapBg
 {
     private const float ReflectionAlpha = 0.45f;
 
-    private readonly Image windowGirlImage = Kit.Picture("Icons/Girl6", 130).Colored(Color.White.WithAlpha(ReflectionAlpha));
+    private readonly Image windowGirlImage = Kit.Picture("Cast/Jessica_Still", 130).Colored(Color.White.WithAlpha(ReflectionAlpha));
     private readonly Image windowBoxImage = Kit.Picture("Map/BoxReflection", 62);
     private readonly Dictionary<DecorType, SceneObject> decorsHash = [];
 

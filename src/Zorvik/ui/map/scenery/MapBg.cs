@@ -19,7 +19,7 @@ public sealed partial class MapBg(GymType gymType) : Component
     protected override void OnFirstFrame()
     {
         Game.PlayerManager.OnDecorAdded += OnDecorAdded;
-        foreach (var config in Game.ConfigsManager.decorsConfig.decorsList.Where(Game.PlayerManager.OwnsDecor))
+        foreach (var config in Game.ConfigsManager.decorConfig.decorsList.Where(Game.PlayerManager.OwnsDecor))
             OnDecorAdded(config);
     }
 

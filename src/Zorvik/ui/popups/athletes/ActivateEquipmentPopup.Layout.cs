@@ -23,7 +23,7 @@ public sealed partial class ActivateEquipmentPopup
             leftCloudImage.Docked(Anchor.BottomLeft, -14, 40).With(
                 animationMask.Docked(Anchor.Bottom, -20, 12).With(animationPlace.Anchored(Anchor.Bottom).At(0, 64).Scaled(1.1f)),
                 Kit.Badge(equipmentNameText, Hue.Purple).Anchored(Anchor.Bottom).At(-20, -2)),
-            girlImage.Anchored(Anchor.BottomRight).Pivoted(Anchor.Bottom).At(-90, 0)),
+            girlImage.Anchored(Anchor.BottomRight).Pivoted(Anchor.Bottom).At(-100, -10).Scaled(0.66f)),
         descriptionText,
         Kit.Row(Fact("girl_height", heightText), Fact("girl_weight", weightText), Fact("girl_measurements", paramsText)),
         okButton);
