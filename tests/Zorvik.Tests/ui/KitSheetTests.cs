@@ -6,7 +6,7 @@ public sealed class KitSheetTests
     private static readonly Hue[] Hues = Enum.GetValues<Hue>();
 
     [Fact]
-    public void EveryPartIsDrawnAndHoldsItsText()
+    public void Every_part_is_drawn_and_holds_its_text()
     {
         using var game = TestGame.Start(new TestGameOptions { ScreenSize = new Vector2(3000, 1920) });
         game.Ui.Active = false;

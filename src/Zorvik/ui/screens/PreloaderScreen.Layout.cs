@@ -6,24 +6,23 @@ public sealed partial class PreloaderScreen
 
     private readonly CanvasGroup bg = new();
     private readonly CanvasGroup bgWithGirls = new();
-    private readonly Image logo = Packaged("Brand/Logo");
+    private readonly SkeletonGraphic logoAnimation = new("Brand/LogoAnimation");
     private readonly SceneObject progressBg = Kit.Box(820, 60);
     private readonly Image progressBar = Kit.BarFill(Hue.Gold);
     private readonly Label progressText = Kit.Caption();
     private readonly Label errorText = Kit.Caption().Boxed(960, 280);
 
+    // The resource engine has not started yet when this screen opens.
     protected override void Build() => this.Stretch().Having(bg).With(
-        Packaged("Brand/LoadingBackdrop").Stretch(),
+        new KitRehearsal(),
+        new Image(PackagedResources.Load<Sprite>("Brand/LoadingBackdrop")).Stretch(),
         bgWithGirls.Docked(Anchor.Bottom, 0, 330).Hidden(),
-        logo.Anchored(Anchor.Top).At(0, -600),
+        logoAnimation.Anchored(Anchor.Top).At(0, -600),
         progressBg.Anchored(Anchor.Bottom).At(0, 150).With(
             Kit.Decoration("Pill").Stretch(-BarRim),
             progressBar.Sized(0, progressBg.Height).Docked(Anchor.Left),
             progressText.Stretch()),
         errorText.Anchored(Anchor.Bottom).At(0, 180));
-
-    // The resource engine has not started yet when this screen opens.
-    private static Image Packaged(string path) => new(PackagedResources.Load<Sprite>(path));
 
     private static Image[] Girls() => [Girl(2, x: -330, height: 640), Girl(3, x: 330, height: 640), Girl(1, x: 0, height: 740)];
 

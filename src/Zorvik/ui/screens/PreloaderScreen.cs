@@ -39,12 +39,8 @@ public sealed partial class PreloaderScreen : BaseScreen
 
     protected override void OnFirstFrame()
     {
-        PlayLogo();
+        logoAnimation.Play("activation", loop: false, () => logoAnimation.Play("idle", loop: true));
         if (ScreenExtension.TopSafeArea > 0)
-            logo.At(0, LogoYBelowNotch);
+            logoAnimation.At(0, LogoYBelowNotch);
     }
-
-    private void PlayLogo() => new Sequence(this)
-        .Append(logo.Scaled(0.3f).ScaleTo(1, 0.6f).Eased(Ease.OutBack))
-        .AppendCall(() => logo.MoveLocalYTo(logo.Object.LocalY + 18, 1.4f).Eased(Ease.InOutSine).Looped(yoyo: true));
 }

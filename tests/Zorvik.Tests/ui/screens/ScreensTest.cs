@@ -18,7 +18,7 @@ public abstract class ScreensTest<TSelf>
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void LooksRight(string name, Language language)
+    public void The_view_looks_right(string name, Language language)
     {
         var row = Rows.Single(row => row.Name == name);
         using var game = TestGame.Start(new TestGameOptions
