@@ -23,6 +23,7 @@ public static class PopupCatalog
 
         // Gyms and the circus
         Popup<CoinsInfoPopup>(PopupType.CoinsInfo),
+        Popup<SellGymPopup>(PopupType.SellGym),
 
         // Shop and offers
 

@@ -15,7 +15,7 @@ public sealed partial class EnergyDrinkUi
                 Kit.Picture("Icons/EnergyDrink", 220).Anchored(Anchor.Left).At(10, 10).Having(new ExclamationSign { delay = 0 })))
         .Having(frame));
 
-    private static Image Glow() => new Image(PackagedResources.Load<Sprite>("Hud/EnergyGlow")).Sized(150, Screen.Height);
+    private static Image Glow() => new Image(Game.Resources.GetSprite("Hud/EnergyGlow")).Sized(110, Screen.Height);
 
     private static SkeletonGraphic HoppingDrop() => new("Hud/EnergyDrop") { HitTestable = false };
 }

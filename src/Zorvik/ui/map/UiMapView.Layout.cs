@@ -24,8 +24,14 @@ public sealed partial class UiMapView
             gymType == GymType.Gym2 ? new CyanGymMirror() : null,
             bg);
         this.With(gymEquipmentViews.Zip(Mats, (view, mat) => view.At(mat)));
+        if (Game.Equipments.IsCommonGym(gymType))
+            AddHideable(new AdminAnimation());
+        AddHideable(new InstructorOnSceneView(gymType));
         this.With(energyDrinkDrops);
     }
+
+    private void AddHideable<T>(T element)
+        where T : Component, IHideable => elementsToHide.Add(Object.AddChild(element));
 
     private static GymEquipmentType[] PiecesOf(GymType gym) => gym switch
     {

@@ -30,10 +30,10 @@ public sealed partial class MapScreen
     }
 
     private Column CommonGymButtons() => SideColumn(
-        MapButtons.Round("Icons/IconEnergyDrink", Hue.Purple).Tagged(TutorialManager.TagEnergyDrink).Having(new EnergyDrinkButton()),
-        MapButtons.Round("Icons/IconDoping", Hue.Purple).Having(new DopingButton()),
-        MapButtons.Round("Icons/IconTimeRewind", Hue.Purple).Having(new TimeRewindButton()),
-        MapButtons.Round("Icons/IconWheel").Having(new WheelButton()));
+        MapButtons.Round("Icons/IconEnergyDrink").Tagged(TutorialManager.TagEnergyDrink).Having(new EnergyDrinkButton()),
+        MapButtons.Round("Icons/IconDoping").Having(new DopingButton()),
+        MapButtons.Round("Icons/IconTimeRewind").Having(new TimeRewindButton()),
+        MapButtons.Round("Icons/IconWheel", Hue.Purple).Having(new WheelButton()));
 
     private Column CircusGymButtons() => SideColumn(
         MapButtons.Round("Icons/IconTrophy", Hue.Purple).Having(new CircusRewardsButton()),

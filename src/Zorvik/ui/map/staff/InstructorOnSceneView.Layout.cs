@@ -3,7 +3,7 @@ namespace Zorvik.UI.Map;
 public sealed partial class InstructorOnSceneView
 {
     internal readonly SkeletonGraphic view = new($"Cast/{Costume(currentGymType)}") { HitTestable = false };
-    internal readonly Image image = Kit.Picture($"Icons/{Costume(currentGymType)}", 270);
+    internal readonly Image image = Kit.Picture($"Cast/{Costume(currentGymType)}_Still");
     internal readonly Label timeText = Kit.Caption().Font(Theme.NoteFont);
 
     private readonly SceneObject timePill = new("Time");

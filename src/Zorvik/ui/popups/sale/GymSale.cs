@@ -17,6 +17,25 @@ public static class GymSale
 
     public static string Message(BigInteger coins) => Text("sell_gym_message", coins.Short());
 
+    /// <summary>The plain question that stands in for the <see cref="SellGymPopup"/> where the configuration switches that off.</summary>
+    public static ConfirmPopupData ShortForm()
+    {
+        var (coins, drops) = Game.CurrentGymManager.CalculateGoldCoinsForTheGym();
+        return new ConfirmPopupData
+        {
+            header = Header,
+            message = Message(coins),
+            image = "Icons/CoinsEfficiencyBig",
+            label = Game.Locales.Get("ok"),
+            isCloseConfirmed = true,
+            confirmAction = isConfirmed =>
+            {
+                if (isConfirmed)
+                    Game.UiManager.ShowSellGymCurtains(coins, drops);
+            },
+        };
+    }
+
     private static string Text(string key, params object?[] args) =>
         Game.Locales.Get(Game.PlayerManager.IsInCommonGym ? key : key + "_circus", args);
 }

@@ -1,0 +1,143 @@
+using static Zorvik.Enums.GymEquipmentType;
+
+namespace Zorvik.Tests.UI;
+
+public sealed class BoosterControlTests
+{
+    [Fact]
+    public void DopingIsFreeThenExtendedForGemsUpToTheLastFactor()
+    {
+        using var game = TestGame.Start(player => player.gems = 20);
+
+        foreach (var (factor, gemsLeft) in new[] { (25, 20), (50, 10), (75, 0) })
+        {
+            var popup = OpenDoping(game);
+            Assert.Equal($"x{factor}", popup.factorText.Text);
+            game.Tap(popup.confirmButton);
+            Assert.Equal((factor, gemsLeft, true), (game.Player.dopingFactor, game.Player.gems, popup.IsClosed));
+        }
+
+        var unaffordable = OpenDoping(game);
+        game.Tap(unaffordable.confirmButton);
+        //SHOP
+        Assert.Equal(("x75", false), (unaffordable.factorText.Text, unaffordable.IsClosed));
+    }
+
+    [Fact]
+    public void TheOpenDopingWindowFollowsTheClock()
+    {
+        using var game = TestGame.Start();
+        Game.PlayerManager.ActivateDoping();
+        var popup = OpenDoping(game);
+        Assert.Equal(("x50", true), Offer());
+
+        game.Skip(TimeSpan.FromMinutes(game.Configs.dopingConfig.durationMin));
+        Assert.Equal(("x25", true), Offer());
+
+        game.Skip(TimeSpan.FromMinutes(game.Configs.dopingConfig.cooldownMin));
+        Assert.Equal(("x25", false), Offer());
+
+        (string Factor, bool CostsGems) Offer() => (popup.factorText.Text, popup.confirmButton.Icon.Active);
+    }
+
+    [Fact]
+    public void AnEnergyDrinkBoughtAfterAChangeOfGymRunsItsWholeCourse()
+    {
+        using var game = TestGame.Start(player => player.gems = 30);
+        game.GoTo(GymType.Gym2);
+        var (overlay, area) = (game.Control<EnergyDrinkUi>(), game.Control<MapScreen>().GetEnergyDrinkDrops());
+
+        game.Tap(OpenEnergyDrink(game).confirmButton);
+        game.Run(3.1f);
+
+        Assert.Equal((0, 30), (game.Player.gems, game.Tracked<TakeRewardTrackEvent>().Single().s_hard));
+        Assert.Equal(EnergyDrinkUi.NumDrops, area.FindAll<SkeletonGraphic>().Count());
+        Assert.Equal(Game.Locales.Get("inspection_message", 3), overlay.messageText.Text);
+        Assert.False(game.Control<EnergyDrinkButton>().Active);
+
+        game.Tap(game.Popup<InspectionResultPopup>().okButton);
+        game.Run(2);
+        Assert.Empty(area.FindAll<SkeletonGraphic>(includeInactive: true));
+        Assert.False(overlay.Active);
+        OpenEnergyDrink(game);
+    }
+
+    [Fact]
+    public void AnEnergyDrinkThatIsTurnedDownOrUnaffordableDoesNotStart()
+    {
+        using var game = TestGame.Start(player => player.gems = 29);
+        var cancellations = 0;
+        Game.PlayerManager.OnEnergyDrinkCancelled += () => cancellations++;
+
+        game.Tap(OpenEnergyDrink(game).closeButton!);
+        game.Tap(OpenEnergyDrink(game).confirmButton);
+
+        //SHOP
+        Assert.Equal((1, 29, false), (cancellations, game.Player.gems, Game.PlayerManager.IsEnergyDrinkActive));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEnergyDrinkForAnAdvertNeedsItWatched(bool isWatched)
+    {
+        using var game = TestGame.Start(configure: configs => configs.energyDrinkConfig.price = new Price { type = PriceType.Ads });
+        game.Adverts.HasAdverts = true;
+
+        game.Tap(OpenEnergyDrink(game).confirmButton);
+        FinishAdvert(game, isWatched);
+
+        Assert.Equal(isWatched, Game.PlayerManager.IsEnergyDrinkActive);
+        Assert.Equal(isWatched ? 1 : 0, game.Tracked<TakeAdsRewardTrackEvent>().Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TimeIsRewoundOnlyForAWatchedAdvert(bool isWatched)
+    {
+        using var game = TestGame.Start(player => player.Equip(Equipment1, automated: true), configure: c => c.commonConfig.rewoundTimeForAdsMin = 60);
+        game.Adverts.HasAdverts = true;
+        game.Control<TimeRewindButton>().Activate();
+
+        game.Tap(Open<TimeRewindButton, ConfirmPopup>(game).confirmButton);
+        FinishAdvert(game, isWatched);
+
+        Assert.InRange(game.Player.GetUncollectedDropsAmount(), isWatched ? 3600 : 0, isWatched ? 3610 : 10);
+        Assert.Equal(isWatched ? [60] : [], game.Tracked<TakeAdsRewardTrackEvent>().Select(record => record.int_value));
+    }
+
+    [Fact]
+    public void TheCircusHasNoBoosters()
+    {
+        using var game = TestGame.Start();
+        game.Control<TimeRewindButton>().Activate();
+        var boosters = game.Root.FindAll<BoosterButton>().ToList();
+
+        game.GoTo(GymType.Gym4);
+        Assert.DoesNotContain(boosters, game.CanTap);
+
+        game.GoTo(GymType.Gym1);
+        Assert.Equal(3, boosters.Count(game.CanTap));
+    }
+
+    private static DopingPopup OpenDoping(TestGame game) => Open<DopingButton, DopingPopup>(game);
+
+    private static EnergyDrinkPopup OpenEnergyDrink(TestGame game) => Open<EnergyDrinkButton, EnergyDrinkPopup>(game);
+
+    private static TPopup Open<TButton, TPopup>(TestGame game)
+        where TButton : MapButton
+        where TPopup : BasePopup
+    {
+        game.Run(1);
+        game.Tap(game.Control<TButton>());
+        return game.Popup<TPopup>();
+    }
+
+    private static void FinishAdvert(TestGame game, bool isWatched)
+    {
+        game.RunUntil(() => game.Adverts.Shown.Count > 0);
+        game.Adverts.Finish(isWatched);
+        game.Run(1);
+    }
+}
