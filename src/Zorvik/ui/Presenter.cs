@@ -52,8 +52,8 @@ public sealed class Presenter : IPresenter
 
     public void ShowBag(OpenBagPopupData bag) => Ui.OpenPopup(PopupType.OpenBag, bag);
 
-    public void ShowPhoto(PhotoData photoData, PhotoState photoState, Action onClosed) =>
-        Ui.OpenPopup(PopupType.PhotoPreview, new PhotoPreviewPopupData { photoData = photoData, photoState = photoState, onClosed = onClosed });
+    public void ShowPhoto(PhotoData photoData, PhotoState photoState, Action onClosed) => Ui.OpenPopup(
+        PopupType.PhotoPreview, new PhotoPreviewPopupData { photoData = photoData, photoState = photoState, onClosed = onClosed });
 
     public void ShowCircusRules() => Ui.OpenPopup(PopupType.CircusRules);
 

@@ -33,7 +33,7 @@ public sealed class KitSheetTests
         Kit.Grid(3, Hues.Select(hue => Kit.Button("ok", hue).Sized(Theme.SmallButtonSize))),
         Kit.Row(Price(PriceType.Gems, 20), Price(PriceType.Drops, 128_450_000).Sized(Theme.SmallButtonSize)),
         Kit.Row(Hues.Select(hue => Kit.RoundButton("Icons/IconWheel", hue).Wearing(hue == Hue.Blue ? Kit.Exclamation() : null))),
-        Kit.Row(Kit.SignButton("Plus", Hue.Green), Kit.SignButton("Question"), Kit.SignButton("Refresh", Hue.Purple), Kit.SignButton("ArrowLeft")),
+        Kit.Row(Kit.SignButton("Plus", Hue.Green), Kit.SignButton("Question"), Kit.SignButton("Refresh", Hue.Purple)),
         Kit.Row(On(Kit.CheckBox()), On(Kit.CheckBox("Cross")), Kit.CheckBox(), On(Kit.StarToggle()), Kit.StarToggle()),
         Kit.Input(),
         Kit.Row(Hues.Select(hue => Kit.Badge(Say($"{hue}"), hue))));

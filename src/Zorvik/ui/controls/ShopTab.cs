@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Components;
 
-/// <summary>Says which section of the shop the <see cref="Tab"/> on its object stands for, and gives it another icon in the circus.</summary>
+/// <summary>Names the shop section of the <see cref="Tab"/> on its object, and gives it another icon in the circus.</summary>
 public sealed class ShopTab(ShopSection section, string? circusIcon = null) : Component
 {
     public readonly ShopSection section = section;

@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A drawing from assets/Kit that lets taps through.</summary>
     public static Image Decoration(string name) => new(Art(name)) { HitTestable = false };
 
-    /// <summary>A picture by resource path, at its native size. Without a path it is empty until <see cref="Styling.SetPicture"/>.</summary>
+    /// <summary>The picture at a resource path, at its native size; empty without one until <see cref="Styling.SetPicture"/>.</summary>
     public static Image Picture(string? path = null) =>
         new(Game.Resources.GetSprite(path)) { KeepAspect = true, HitTestable = false };
 

@@ -1,6 +1,6 @@
 namespace Zorvik.UI;
 
-/// <summary>Stands unseen behind the loading screen for a moment, so that the first popup finds the kit's pictures already rasterised.</summary>
+/// <summary>Stands unseen behind the loading screen for a moment, so that the first popup finds its art rasterised.</summary>
 public sealed class KitRehearsal : Component
 {
     private const float Seconds = 0.25f;

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Popups;
 
-/// <summary>The life that all popups share: dimming, coming in, being closed, fading out. A popup adds its layout and its behaviour.</summary>
+/// <summary>The life that all popups share: coming in, being closed, fading out. A popup adds its layout and its behaviour.</summary>
 public abstract class BasePopup : Component
 {
     protected const int NotComputed = -1;

@@ -18,7 +18,7 @@ public sealed partial class PreloaderScreen : BaseScreen
 
     public void ShowGirls()
     {
-        bgWithGirls.With(PackagedResources.Contains("Icons/GirlFull1") ? Girls() : []).Active = true;
+        bgWithGirls.With(Girls()).Active = true;
         bgWithGirls.Alpha = 0;
         bgWithGirls.FadeTo(1, GirlsFadeSeconds);
     }

@@ -8,7 +8,7 @@ public static class TutorialGate
         || Game.TutorialManager is not { } tutorial
         || (section is { } wanted && tutorial.IsSectionReached(wanted));
 
-    /// <summary>Answers whether the view has to wait. If so, <paramref name="release"/> runs once the wait is over; if not, never.</summary>
+    /// <summary>Answers whether the view has to wait. If so, <paramref name="release"/> runs when the wait is over.</summary>
     public static bool WaitsForTutorial(this Component view, Action release, TutorialSection? section = null)
     {
         if (IsOpen(section))

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Components;
 
-/// <summary>Shows a key's text in the label on the same object, in whichever language is current, until another text is put there.</summary>
+/// <summary>Shows a key's text in the label on the same object, in the current language, until another text is put there.</summary>
 public sealed class LocalizedText(string localeId) : Component
 {
     private string shown = "";

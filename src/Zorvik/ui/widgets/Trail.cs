@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Components;
 
-/// <summary>The streak behind a moving finger. While the tutorial teaches collecting, it is drawn above the tutorial's own layers.</summary>
+/// <summary>The streak behind a moving finger. While the tutorial teaches collecting, it is drawn above everything.</summary>
 public sealed class Trail : Component
 {
     private readonly TrailLine trail = new() { Color = Color.White.WithAlpha(0.7f) };

@@ -26,7 +26,8 @@ public static class ScreenFaults
         return IsOnScreen(button) && host.CanTap(button);
     }
 
-    private static bool IsOnScreen(SceneObject node) => Screen.Bounds.Contains(node.ScreenBounds.Min) && Screen.Bounds.Contains(node.ScreenBounds.Max);
+    private static bool IsOnScreen(SceneObject node) =>
+        Screen.Bounds.Contains(node.ScreenBounds.Min) && Screen.Bounds.Contains(node.ScreenBounds.Max);
 
     private static string Describe(SceneObject button) =>
         $"{button} at {button.ScreenBounds}, where a tap lands on {Input.ObjectAt(button.ScreenBounds.Center)}";

@@ -36,7 +36,7 @@ public abstract class ScreensTest<TSelf>
         ScreenFaults.AssertNone(game, row.Reachable?.Invoke(game) ?? (ISceneNode?)game.TopPopup ?? game.Root);
     }
 
-    /// <summary>A row named after the popup; give it another <c>Name</c> to show a second state. The data is made in the running game.</summary>
+    /// <summary>A row named after the popup; rename it to show a second state. The data is made in the running game.</summary>
     protected static ScreenRow Popup(PopupType type, Func<object>? data = null) =>
         new(type.ToString(), game => game.Open<BasePopup>(type, data?.Invoke()));
 

@@ -21,7 +21,8 @@ public sealed partial class ActivateInstructorPopup : BasePopup
 
         instructorImage.SetPicture(PicturePath());
         factorText.Text = $"x{OfferedFactor}";
-        messageText.Text = Game.Locales.Get(instructorState is null ? "instructor_header_inactive" : "instructor_header_active", OfferedFactor);
+        var messageKey = instructorState is null ? "instructor_header_inactive" : "instructor_header_active";
+        messageText.Text = Game.Locales.Get(messageKey, OfferedFactor);
         OfferGemsOption(data.activateCallback);
 
         countdown = Repeat(1, UpdateInstructorTime);
@@ -41,7 +42,7 @@ public sealed partial class ActivateInstructorPopup : BasePopup
     }
 
     private static string PicturePath() =>
-        Game.ConfigsManager.commonConfig.disableInstructorImage || !PackagedResources.Contains("Icons/Instructor") ? "Icons/IconInstructor"
+        Game.ConfigsManager.commonConfig.disableInstructorImage ? "Icons/IconInstructor"
         : Game.PlayerManager.IsInCommonGym ? "Icons/Instructor"
         : "Icons/InstructorCircus";
 

@@ -45,7 +45,8 @@ public sealed partial class ShopItem
         {
             RewardType.AutoCollect => texts.Get("auto_collect_message", PlaceInGym(number)),
             RewardType.IncreaseIncomeOne => texts.Get("income_message", PlaceInGym(number), factor),
-            RewardType.IncreaseIncomeAll => texts.Get(reward.persistent ? "income_global_message_persistent" : "income_global_message", factor),
+            RewardType.IncreaseIncomeAll when reward.persistent => texts.Get("income_global_message_persistent", factor),
+            RewardType.IncreaseIncomeAll => texts.Get("income_global_message", factor),
             RewardType.IncreaseSpeedOne => texts.Get("speed_message", PlaceInGym(number), factor),
             RewardType.IncreaseSpeedAll => texts.Get("speed_global_message", factor),
             RewardType.RewindTime => texts.Get("rewind_message", Epoch.SecondsToTimeString(number * SecondsPerMinute)),
