@@ -16,7 +16,7 @@ public sealed partial class PreloaderScreen
     protected override void Build() => this.Stretch().Having(bg).With(
         new KitRehearsal(),
         new Image(PackagedResources.Load<Sprite>("Brand/LoadingBackdrop")).Stretch(),
-        bgWithGirls.Docked(Anchor.Bottom, 0, 330).Hidden(),
+        bgWithGirls.Docked(Anchor.Bottom, 0, 250).Hidden(),
         logoAnimation.Anchored(Anchor.Top).At(0, -600),
         progressBg.Anchored(Anchor.Bottom).At(0, 150).With(
             Kit.Decoration("Pill").Stretch(-BarRim),

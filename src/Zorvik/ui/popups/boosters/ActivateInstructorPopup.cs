@@ -43,8 +43,8 @@ public sealed partial class ActivateInstructorPopup : BasePopup
 
     private static string PicturePath() =>
         Game.ConfigsManager.commonConfig.disableInstructorImage ? "Icons/IconInstructor"
-        : Game.PlayerManager.IsInCommonGym ? "Icons/Instructor"
-        : "Icons/InstructorCircus";
+        : Game.PlayerManager.IsInCommonGym ? "Cast/InstructorBust"
+        : "Cast/InstructorCircusBust";
 
     // The configuration may also hold an option paid with an advert, which is never offered.
     private void OfferGemsOption(Action<int, ShopConfig> activate)
