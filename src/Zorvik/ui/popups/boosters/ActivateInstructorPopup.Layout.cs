@@ -13,10 +13,7 @@ public sealed partial class ActivateInstructorPopup
 
     protected override SceneObject Layout() => Kit.Window(
         "instructor",
-        Kit.Stage(Hue.Blue, 500).With(
-            Kit.Decoration("Disc").Colored(Theme.Paper).Sized(428),
-            instructorImage,
-            Kit.Burst(factorText).Scaled(1.2f).At(270, 120)),
+        Kit.Stage(Hue.Gold, 500, instructorImage, Kit.Burst(factorText).Scaled(1.2f).At(270, 120)),
         messageText,
         message2Text,
         gemsOffer.With(Kit.Pill(gemsPrice, 220, Kit.Picture("Icons/IconGem")), gemsButton));
