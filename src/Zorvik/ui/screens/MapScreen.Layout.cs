@@ -43,7 +43,9 @@ public sealed partial class MapScreen
 
     private Row MainButtons() => HiddenTogether(BottomRow(
         MapButtons.Main("Icons/IconShop", "map_shop").Tagged(TutorialManager.TagShopButton),
-        MapButtons.Main("Icons/IconUpgrade", "map_upgrade", Hue.Gold).Tagged(TutorialManager.TagUpgradeModeButton).Having(new UpgradeButton()),
+        MapButtons.Main("Icons/IconUpgrade", "map_upgrade", Hue.Gold)
+            .Tagged(TutorialManager.TagUpgradeModeButton)
+            .Having(new UpgradeButton()),
         albumButton,
         MapButtons.Main("Icons/IconGyms", "map_gyms").Tagged(TutorialManager.TagChangeGymButton).Having(new GymsButton())));
 

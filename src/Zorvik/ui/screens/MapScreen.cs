@@ -25,6 +25,11 @@ public sealed partial class MapScreen : BaseScreen
         gym?.Object.Destroy();
         gym = template.Instantiate<UiMapView>(gymParent);
         gym.Init();
+
+        // Every map starts in idle mode, though the last one may have been left in upgrade mode when the circus ended.
+        PutAwayUpgradeButtons();
+        if (IsInterfaceHidden)
+            gym.HideInterface(true);
     }
 
     public void HideInterface(bool value)
@@ -37,7 +42,7 @@ public sealed partial class MapScreen : BaseScreen
         gym?.HideInterface(value);
     }
 
-    /// <summary>Answers whether the mode changed. Even a refused request shows the mode's controls anew and blocks the next for a moment.</summary>
+    /// <summary>Answers whether the mode changed. Even a refused request shows the controls anew and blocks the next.</summary>
     public bool SetMapMode(MapMode value)
     {
         var view = Gym;
@@ -77,13 +82,15 @@ public sealed partial class MapScreen : BaseScreen
     {
         Game.Sounds.Stop("Sounds/theme_loading");
         Game.Sounds.PlayMusic("Sounds/theme_map");
-        upgradeEquipmentButton.Active = exitUpgradeModeButton.Active = false;
+        PutAwayUpgradeButtons();
         exitUpgradeModeButton.onClick += OnClickExitUpgradeMode;
         if (ScreenExtension.BottomSafeArea > 0)
             panels.resourcesPanel.Position += ResourcesPlaceOnInsetScreen;
         if (Game.ConfigsManager.commonConfig.disableGalleryIcon)
             albumButton.Active = albumButton.isHideableActive = false;
     }
+
+    private void PutAwayUpgradeButtons() => upgradeEquipmentButton.Active = exitUpgradeModeButton.Active = false;
 
     private static void OnClickExitUpgradeMode()
     {

@@ -96,7 +96,8 @@ public sealed class BoosterControlTests
     [InlineData(false)]
     public void TimeIsRewoundOnlyForAWatchedAdvert(bool isWatched)
     {
-        using var game = TestGame.Start(player => player.Equip(Equipment1, automated: true), configure: c => c.commonConfig.rewoundTimeForAdsMin = 60);
+        using var game = TestGame.Start(player => player.Equip(Equipment1, automated: true));
+        game.Configs.commonConfig.rewoundTimeForAdsMin = 60;
         game.Adverts.HasAdverts = true;
         game.Control<TimeRewindButton>().Activate();
 

@@ -30,6 +30,20 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void AGymEnteredFromUpgradeModeHasItsIdleControls()
+    {
+        using var game = TestGame.Start();
+        game.SwitchMapTo(MapMode.Upgrade);
+        var popup = game.Open<DopingPopup>(PopupType.Doping);
+
+        game.GoTo(GymType.Gym2);
+        game.Tap(popup.closeButton!);
+        game.Run(0.5f);
+
+        Assert.True(game.CanTap(game.Control<AlbumButton>()) && game.CanTap(game.Control<InstructorOnSceneView>()));
+    }
+
+    [Fact]
     public void TheBackKeyLeavesUpgradeMode()
     {
         using var game = TestGame.Start();
@@ -46,7 +60,8 @@ public sealed class MapScreenTests
     [InlineData(false)]
     public void ButtonsThatAreSwitchedOffStayAwayWhenTheInterfaceReturns(bool isOn)
     {
-        using var game = TestGame.Start(configure: configs => (configs.commonConfig.disableGalleryIcon, configs.wheelConfig.isActive) = (!isOn, isOn));
+        using var game = TestGame.Start(configure: configs =>
+            (configs.commonConfig.disableGalleryIcon, configs.wheelConfig.isActive) = (!isOn, isOn));
 
         game.Tap(game.Open<DopingPopup>(PopupType.Doping).closeButton!);
         game.Run(0.5f);
@@ -95,7 +110,8 @@ public sealed class MapScreenTests
     [InlineData(true, typeof(ConfirmPopup))]
     public void TheCoinsAreExplainedInEitherWindow(bool isPopupDisabled, Type expected)
     {
-        using var game = TestGame.Start(player => player.coins = 12, configure: configs => configs.commonConfig.disableCoinsInfoPopup = isPopupDisabled);
+        using var game = TestGame.Start(player => player.coins = 12);
+        game.Configs.commonConfig.disableCoinsInfoPopup = isPopupDisabled;
         Game.CurrentGymManager.State.CoinsEfficiency = 5;
 
         game.Tap(game.Control<UiPanelsView>().coinsInfoButton);
@@ -154,7 +170,9 @@ public sealed class MapScreenTests
                 game.Control<UpgradeButton>(), game.Control<EnergyDrinkButton>(), game.Control<DopingButton>(),
                 game.Control<WheelButton>(), game.Control<AlbumButton>(), game.Control<GymsButton>(),
             ];
-            var names = buttons.Where(button => button.Active && button.Button.IsInteractable).Select(button => button.GetType().Name[..^6]);
+            var names = buttons
+                .Where(button => button.Active && button.Button.IsInteractable)
+                .Select(button => button.GetType().Name[..^6]);
             return string.Join(' ', game.Control<InstructorOnSceneView>().Active ? names.Append("Instructor") : names);
         }
     }

@@ -17,7 +17,7 @@ public sealed class StaffTests
         Assert.Equal((0, "action"), (game.Player.gems, Playing(instructor.view)));
         Assert.StartsWith("11:59:5", timeShown);
         Assert.NotEqual(timeShown, instructor.timeText.Text);
-        Assert.Single(game.Tracked<InstructorTrackEvent>(), record => record is { factor: 2, is_ads: false, duration_min: 720, s_hard: 30 });
+        Assert.Single(game.Tracked<InstructorTrackEvent>(), hire => hire is { factor: 2, is_ads: false, duration_min: 720, s_hard: 30 });
 
         game.Skip(TimeSpan.FromHours(12));
         game.RunUntil(() => Playing(instructor.view) == "idle2");
@@ -41,7 +41,8 @@ public sealed class StaffTests
     [InlineData(false)]
     public void TheConfigurationSwitchesTheSkeletonsOff(bool isOff)
     {
-        using var game = TestGame.Start(configure: c => c.commonConfig.disableInstructorImage = c.commonConfig.disableGirlsAnimationOnMap = isOff);
+        using var game = TestGame.Start(configure: configs =>
+            configs.commonConfig.disableInstructorImage = configs.commonConfig.disableGirlsAnimationOnMap = isOff);
         var instructor = game.Control<InstructorOnSceneView>();
 
         Assert.Equal((isOff, !isOff), (instructor.image.IsRunning, instructor.view.IsRunning));

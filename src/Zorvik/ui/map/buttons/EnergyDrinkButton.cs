@@ -37,7 +37,11 @@ public sealed class EnergyDrinkButton : BoosterButton
             return;
 
         StartDrink();
-        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent { bonus_name = TrackName, int_value = Config.energyDrinkTimeSec });
+        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
+        {
+            bonus_name = TrackName,
+            int_value = Config.energyDrinkTimeSec,
+        });
     }
 
     private void Buy(Price price)

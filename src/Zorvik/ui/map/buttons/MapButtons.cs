@@ -3,9 +3,6 @@ namespace Zorvik.UI.Map;
 /// <summary>The looks of the buttons on the map. Put a <see cref="MapButton"/> beside one to give it its behaviour.</summary>
 public static class MapButtons
 {
-    // The icon reaches over the rim, or it would be hard to tell at half size.
-    private const float RoundIconScale = 1.22f;
-
     private static readonly Vector2 RoundSize = new(124, 131);
     private static readonly Vector2 MainSize = new(148, 150);
     private static readonly Vector2 WideSize = new(292, 150);
@@ -14,7 +11,8 @@ public static class MapButtons
     public static SceneButton Round(string icon, Hue hue = Hue.Blue) => Round(Kit.Picture(icon), hue);
 
     /// <inheritdoc cref="Round(string, Hue)"/>
-    public static SceneButton Round(Image icon, Hue hue = Hue.Blue) => Kit.RoundButton(icon.Scaled(RoundIconScale), hue).Sized(RoundSize);
+    public static SceneButton Round(Image icon, Hue hue = Hue.Blue) =>
+        new SceneButton(Kit.Decoration($"Round{hue}")).Sized(RoundSize).Wearing(icon.Sized(106).At(0, 6));
 
     /// <summary>For the row at the bottom: an icon that pokes out at the top, over a caption.</summary>
     public static SceneButton Main(string icon, string textKey, Hue hue = Hue.Purple) =>

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Map;
 
-/// <summary>Offers a time rewind for an advert. It stays away until it is activated, which nothing does while there are no adverts.</summary>
+/// <summary>Offers a time rewind for an advert. It stays away until activated, which nothing does while there are no adverts.</summary>
 public sealed class TimeRewindButton : BoosterButton
 {
     private const int BagChance = 40;

@@ -95,8 +95,9 @@ public sealed partial class AdminAnimation : Component, IHideable, IPointerClick
 
         isReadyToSell = !isReadyToSell;
         UpdateCloud();
+        var cooldown = Config.sellGymCooldownMin * (int)TimeSpan.SecondsPerMinute;
         if (isReadyToSell)
-            StoredSettings.SetInt(SavePrefKeys.TimeOfFreeSellGymKey, Epoch.Current + (Config.sellGymCooldownMin * (int)TimeSpan.SecondsPerMinute));
+            StoredSettings.SetInt(SavePrefKeys.TimeOfFreeSellGymKey, Epoch.Current + cooldown);
         else
             StoredSettings.DeleteKey(SavePrefKeys.TimeOfFreeSellGymKey);
     }

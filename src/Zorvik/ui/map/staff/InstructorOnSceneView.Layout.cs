@@ -8,10 +8,12 @@ public sealed partial class InstructorOnSceneView
 
     private readonly SceneObject timePill = new("Time");
 
-    protected override void Build() => this.Sized(220, 290).Anchored(Anchor.BottomRight).At(-120, 155).Tagged(TutorialManager.TagInstructor).With(
-        view.Anchored(Anchor.Bottom).At(0, 30),
-        image.Hidden(),
-        timePill.Anchored(Anchor.Bottom).At(0, 28).Hidden().With(Kit.Pill(timeText, 200).Scaled(0.9f)));
+    protected override void Build() => this.Sized(220, 290).Anchored(Anchor.BottomRight).At(-120, 155)
+        .Tagged(TutorialManager.TagInstructor)
+        .With(
+            view.Anchored(Anchor.Bottom).At(0, 30),
+            image.Hidden(),
+            timePill.Anchored(Anchor.Bottom).At(0, 28).Hidden().With(Kit.Pill(timeText, 200).Scaled(0.9f)));
 
     private static string Costume(GymType gym) => Game.Equipments.IsCommonGym(gym) ? "Instructor" : "InstructorCircus";
 }

@@ -9,5 +9,6 @@ public sealed partial class CoinsInfoPopup
     private readonly Label messageText = Kit.Body();
     private readonly Image backImage = Kit.Picture();
 
-    protected override SceneObject Layout() => Kit.Window(headerText, ReceptionistStage.Create(backImage, cloudText), messageText, okButton);
+    protected override SceneObject Layout() =>
+        Kit.Window(headerText, ReceptionistStage.Create(backImage, cloudText), messageText, okButton);
 }

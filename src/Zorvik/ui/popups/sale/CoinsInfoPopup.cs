@@ -26,8 +26,8 @@ public sealed partial class CoinsInfoPopup : BasePopup
     private static string Explanation()
     {
         var gym = Game.CurrentGymManager.State;
-        var bonus = gym.Coins * gym.CoinsEfficiency;
-        return Text("faq_cloud", BigNumberStyle($"{gym.CoinsEfficiency}%"), BigNumberStyle(gym.Coins.Short()), BigNumberStyle($"{bonus.Short()}%"));
+        string[] figures = [$"{gym.CoinsEfficiency}%", gym.Coins.Short(), $"{(gym.Coins * gym.CoinsEfficiency).Short()}%"];
+        return Text("faq_cloud", [.. figures.Select(BigNumberStyle)]);
     }
 
     private static string BigNumberStyle(string value) => $"<size=50><color=#ff6200>{value}</color></size>";
