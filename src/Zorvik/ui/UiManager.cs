@@ -48,6 +48,7 @@ public sealed partial class UiManager : Component
     {
         mapScreen = screen;
         screen.Init();
+        screensRoot.AddChild(new Trail());
         InitFeedback(screen);
         IsBackButtonAvailable = !this.WaitsForTutorial(() => BlockBackButton(false));
     }
