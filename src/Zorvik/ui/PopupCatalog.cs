@@ -26,6 +26,9 @@ public static class PopupCatalog
         Popup<SellGymPopup>(PopupType.SellGym),
 
         // Shop and offers
+        Popup<ShopPopup>(PopupType.Shop),
+        Popup<OfferPopup>(PopupType.Offer),
+        Popup<OfferCocktailPopup>(PopupType.OfferCocktail),
 
         // Clicker and album
 

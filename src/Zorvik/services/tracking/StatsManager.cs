@@ -65,6 +65,14 @@ public sealed partial class StatsManager : Component
             Track(Stats.get_bag, new GetBagTrackEvent { reason = reason });
     }
 
+    /// <summary>Reports the reward that a watched advert paid.</summary>
+    public void TakeAdReward(AdsType advert, RewardData reward)
+    {
+        var report = new TakeAdsRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(advert) };
+        report.SetRewardsData(reward, Game.PlayerManager, RewardsTrackEvent.NoItem);
+        Track(Stats.take_ad_reward, report);
+    }
+
     /// <summary>Reports a piece's level and what was spent on it.</summary>
     public void SendLocationStatus(GymEquipmentType type, int level)
     {

@@ -15,4 +15,30 @@ public sealed class BuyShopItemTrackEvent : RewardsTrackEvent
     public bool is_advertise;
     public bool is_background;
     public bool is_circus;
+
+    /// <summary>Fills in what was spent; real money is not reported here.</summary>
+    public void SetPrice(Price price)
+    {
+        switch (price.type)
+        {
+            case PriceType.Drops:
+                (s_soft0, s_soft1) = price.value.Decompose();
+                break;
+            case PriceType.Coins:
+                (s_premium_soft0, s_premium_soft1) = price.value.Decompose();
+                break;
+            case PriceType.EventDrops:
+                (s_event_drops0, s_event_drops1) = price.value.Decompose();
+                break;
+            case PriceType.EventCoins:
+                (s_tickets0, s_tickets1) = price.value.Decompose();
+                break;
+            case PriceType.Gems:
+                s_hard = (int)price.value;
+                break;
+            case PriceType.Ads:
+                is_advertise = true;
+                break;
+        }
+    }
 }

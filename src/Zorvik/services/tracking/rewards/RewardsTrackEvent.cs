@@ -3,6 +3,9 @@ namespace Zorvik.Tracking;
 /// <summary>The base of the payloads that report a reward.</summary>
 public abstract class RewardsTrackEvent : TrackEvent
 {
+    /// <summary>The item id of a reward that no row of the shop stands behind.</summary>
+    public const int NoItem = -1;
+
     public int g_hard;
     public float g_soft0;
     public int g_soft1;

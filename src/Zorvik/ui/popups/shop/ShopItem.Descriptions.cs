@@ -1,6 +1,5 @@
 namespace Zorvik.UI.Popups;
 
-/// <summary>The cell of a row that can be bought.</summary>
 public sealed partial class ShopItem
 {
     private const int SecondsPerMinute = 60;
@@ -57,6 +56,8 @@ public sealed partial class ShopItem
             _ => "",
         };
     }
+
+    public static string GetPackDescription(int gems) => Game.Locales.Get("default_product_description", gems);
 
     public static string GetIconForItem(ShopConfig row) => row.MainReward.rewardType switch
     {

@@ -1,0 +1,51 @@
+namespace Zorvik.UI.Popups;
+
+public sealed partial class OfferPopup
+{
+    internal readonly IconSceneButton okButton = Kit.PriceButton().Wide(520);
+    internal readonly Row itemsRoot = Kit.Row();
+    internal readonly Label timerText = Kit.Caption();
+
+    private const int SlotCount = 3;
+    private const float OnlySlotScale = 1.3f;
+    private const float SlotPictureSide = 170;
+
+    private readonly Label header = Kit.Title();
+    private readonly Image girlImage = Kit.Picture().Sized(480, 600);
+    private readonly Image cloud = Kit.Cloud(Kit.Body("offer_message"), 380, tailAt: 0.2f);
+
+    private SaleTimer timer = null!;
+
+    protected override SceneObject Layout()
+    {
+        timer = new SaleTimer(timerText);
+        return Kit.Window(
+            header,
+            Kit.Stage(
+                Hue.Gold,
+                620,
+                girlImage.Docked(Anchor.Bottom),
+                cloud.At(200, 120).Hidden(),
+                Kit.Pill(timerText, 280, Kit.Picture("Icons/IconClock")).Having(timer).Docked(Anchor.BottomRight, -20, 20)),
+            itemsRoot,
+            okButton);
+    }
+
+    private static Image Slot(string picture, string message) => Kit.Cell(264, 350).With(
+        Kit.Picture(picture, SlotPictureSide).Docked(Anchor.Top, 0, -16),
+        Kit.Note().Colored(Theme.Ink).Saying(message).Boxed(236, 136).Docked(Anchor.Bottom, 0, 28));
+
+    private static Image OnlySlot(string picture, string message) => Kit.Cell(Theme.ContentWidth, 270).With(
+        Kit.Picture(picture, SlotPictureSide).Scaled(OnlySlotScale).At(-260, 6),
+        Kit.Amount().Font(76).Saying(message).Boxed(500, 220).At(130, 8));
+
+    private void ShowGirl(string picture, bool isSpeaking)
+    {
+        girlImage.SetPicture(picture);
+        if (!isSpeaking)
+            return;
+
+        girlImage.At(-190, 0);
+        cloud.PopUpSoon();
+    }
+}

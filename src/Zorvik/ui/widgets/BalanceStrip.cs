@@ -1,0 +1,31 @@
+namespace Zorvik.UI.Components;
+
+/// <summary>The three balances in a line, for a window that covers the map's own.</summary>
+public sealed class BalanceStrip : Component
+{
+    private readonly Label dropsText = Kit.Caption();
+    private readonly Label coinsText = Kit.Caption().Colored(Theme.Gold);
+    private readonly Label gemsText = Kit.Caption();
+
+    protected override void Build()
+    {
+        var (drops, coins) = Game.PlayerManager.IsInCommonGym
+            ? (PriceType.Drops, PriceType.Coins)
+            : (PriceType.EventDrops, PriceType.EventCoins);
+        this.Sized(Theme.ContentWidth, 68).With(
+            Kit.Row(Balance(dropsText, drops, 272), Balance(coinsText, coins, 272), Balance(gemsText, PriceType.Gems, 230)).Spaced(20).At(4, 0));
+    }
+
+    protected override void OnCreate() => this.FollowBalances(ShowBalances);
+
+    private static Image Balance(Label amount, PriceType currency, float width) =>
+        Kit.Pill(amount, width, Kit.Picture(ShopItem.GetIconForPrice(currency)));
+
+    private void ShowBalances()
+    {
+        var player = Game.PlayerManager;
+        dropsText.Text = player.GetCurrentGymDrops().Short();
+        coinsText.Text = player.GetCurrentGymCoins().Short();
+        gemsText.Text = player.PlayerState.gems.Short();
+    }
+}
