@@ -73,6 +73,18 @@ public static class Styling
         return node;
     }
 
+    /// <summary>Keeps a speech cloud back until its window has come in, then shows it with a bounce.</summary>
+    public static void PopUpSoon(this Image cloud)
+    {
+        const float DelaySeconds = 0.2f;
+        cloud.Active = false;
+        cloud.After(DelaySeconds, () =>
+        {
+            cloud.Active = true;
+            cloud.Scaled(1).PunchScale(new Vector2(0.2f), seconds: 1, vibrations: 4, elasticity: 0.2f);
+        }).Unscaled();
+    }
+
     /// <summary>Adds children to the part of a button that sinks when it is pressed.</summary>
     public static T Wearing<T>(this T button, params IEnumerable<ISceneNode?> children)
         where T : SceneButton

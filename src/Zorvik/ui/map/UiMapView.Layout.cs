@@ -13,6 +13,8 @@ public sealed partial class UiMapView
         new SceneObject("Middle").Sized(300, 1100).At(0, -50),
         new SceneObject("Right").Sized(300, 1100).At(300, -50));
 
+    internal readonly ProteinHandView? proteinHandView = Common.disableHandOffer ? null : new ProteinHandView();
+
     private readonly List<UiGymEquipmentView> gymEquipmentViews = [.. PiecesOf(gymType).Select(type => new UiGymEquipmentView(type))];
     private readonly List<IHideable> elementsToHide = [];
     private readonly MapBg? bg = gymType == GymType.Gym4 ? null : new MapBg(gymType);
@@ -27,6 +29,8 @@ public sealed partial class UiMapView
         if (Game.Equipments.IsCommonGym(gymType))
             AddHideable(new AdminAnimation());
         AddHideable(new InstructorOnSceneView(gymType));
+        if (proteinHandView is not null)
+            AddHideable(proteinHandView);
         this.With(energyDrinkDrops);
     }
 

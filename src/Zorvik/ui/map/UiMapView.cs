@@ -54,6 +54,7 @@ public sealed partial class UiMapView(GymType gymType) : Component
         Game.Locales.OnLangChange -= OnLangChanged;
         gymEquipmentViewsDict.Clear();
         bg?.Dispose();
+        proteinHandView?.Dispose();
     }
 
     public void Refresh()

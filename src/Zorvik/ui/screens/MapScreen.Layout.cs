@@ -39,10 +39,13 @@ public sealed partial class MapScreen
         MapButtons.Round("Icons/IconTrophy", Hue.Purple).Having(new CircusRewardsButton()),
         MapButtons.Round("Icons/IconGoldTicketBig", Hue.Green).Having(new CircusSellButton()));
 
-    private Column RightButtons() => SideColumn();
+    private Column RightButtons() => SideColumn(
+        starterButton,
+        offerButton,
+        bankSaleButton);
 
     private Row MainButtons() => HiddenTogether(BottomRow(
-        MapButtons.Main("Icons/IconShop", "map_shop").Tagged(TutorialManager.TagShopButton),
+        MapButtons.Main("Icons/IconShop", "map_shop").Tagged(TutorialManager.TagShopButton).Having(new ShopButton()),
         MapButtons.Main("Icons/IconUpgrade", "map_upgrade", Hue.Gold)
             .Tagged(TutorialManager.TagUpgradeModeButton)
             .Having(new UpgradeButton()),

@@ -16,7 +16,11 @@ public sealed partial class MapScreen : BaseScreen
 
     private UiMapView Gym => gym ?? throw new InvalidOperationException("No gym has been loaded yet.");
 
-    public void Init() => LoadGym(Game.PlayerManager.PlayerState.CurrentGym);
+    public void Init()
+    {
+        LoadGym(Game.PlayerManager.PlayerState.CurrentGym);
+        FollowSales();
+    }
 
     public void LoadGym(GymType gymType)
     {

@@ -19,7 +19,7 @@ public sealed class BoosterControlTests
 
         var unaffordable = OpenDoping(game);
         game.Tap(unaffordable.confirmButton);
-        //SHOP
+        game.Popup<ShopPopup>();
         Assert.Equal(("x75", false), (unaffordable.factorText.Text, unaffordable.IsClosed));
     }
 
@@ -72,7 +72,7 @@ public sealed class BoosterControlTests
         game.Tap(OpenEnergyDrink(game).closeButton!);
         game.Tap(OpenEnergyDrink(game).confirmButton);
 
-        //SHOP
+        game.Popup<ShopPopup>();
         Assert.Equal((1, 29, false), (cancellations, game.Player.gems, Game.PlayerManager.IsEnergyDrinkActive));
     }
 

@@ -32,7 +32,7 @@ public sealed class StaffTests
         game.Tap(game.Control<InstructorOnSceneView>());
         game.Tap(game.Popup<ActivateInstructorPopup>().gemsButton);
 
-        //SHOP
+        game.Popup<ShopPopup>();
         Assert.Equal((29, false), (game.Player.gems, game.Player.HasInstructor(GymType.Gym1)));
     }
 

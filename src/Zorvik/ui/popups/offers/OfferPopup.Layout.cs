@@ -11,7 +11,7 @@ public sealed partial class OfferPopup
     private const float SlotPictureSide = 170;
 
     private readonly Label header = Kit.Title();
-    private readonly Image girlImage = Kit.Picture().Sized(480, 600);
+    private readonly Image girlImage = Kit.Picture().Sized(560, 900);
     private readonly Image cloud = Kit.Cloud(Kit.Body("offer_message"), 380, tailAt: 0.2f);
 
     private SaleTimer timer = null!;
@@ -24,7 +24,7 @@ public sealed partial class OfferPopup
             Kit.Stage(
                 Hue.Gold,
                 620,
-                girlImage.Docked(Anchor.Bottom),
+                Kit.Layer(girlImage.Docked(Anchor.Top)).Having(new Clip()),
                 cloud.At(200, 120).Hidden(),
                 Kit.Pill(timerText, 280, Kit.Picture("Icons/IconClock")).Having(timer).Docked(Anchor.BottomRight, -20, 20)),
             itemsRoot,

@@ -6,8 +6,6 @@ public sealed partial class OfferPopup : BasePopup
     private SaleConfig saleConfig = null!;
     private InappConfig inappConfig = null!;
 
-    public static InappConfig? FindRow(SaleType saleType) => Game.ConfigsManager.inappConfigs.FirstOrDefault(row => row.saleType == saleType);
-
     public static string GetGirlImage(SaleType saleType) => saleType switch
     {
         SaleType.SportsMix => "Icons/OfferGirl3",
@@ -50,7 +48,8 @@ public sealed partial class OfferPopup : BasePopup
         var data = (OfferPopupData)popupData!;
         var saleType = data.saleConfig.saleType;
         saleConfig = data.saleConfig;
-        inappConfig = FindRow(saleType) ?? throw new InvalidOperationException($"Nothing is sold in the sale {saleType}.");
+        inappConfig = Game.ConfigsManager.inappConfigs.FirstOrDefault(row => row.saleType == saleType)
+            ?? throw new InvalidOperationException($"Nothing is sold in the sale {saleType}.");
 
         header.Text = Game.Sales.GetLocaleByType(saleType);
         ShowRewards(inappConfig, saleType);

@@ -58,7 +58,7 @@ public sealed partial class ProteinHandView : Component, IHideable
     private void ChangeReward()
     {
         var rewards = Game.ConfigsManager.cocktailOfferConfig.rewards;
-        reward = rewards.Length == 0 ? null : rewards[Dice.Range(0, rewards.Length)];
+        reward = rewards.Length == 0 ? null : Dice.Pick(rewards);
     }
 
     private void ShowHand()

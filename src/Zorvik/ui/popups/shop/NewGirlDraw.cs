@@ -23,7 +23,7 @@ public static class NewGirlDraw
         if (blocked.Count > 1)
             blocked.Remove(except);
 
-        var girl = blocked[Dice.Range(0, blocked.Count)];
+        var girl = Dice.Pick(blocked);
         StoredSettings.SetInt(SavePrefKeys.NewOfferGirlKey, (int)girl);
         StoredSettings.SetInt(SavePrefKeys.NewOfferRefreshDateKey, Epoch.Current + OfferSeconds);
         return girl;

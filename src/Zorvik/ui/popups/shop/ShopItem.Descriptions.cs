@@ -57,8 +57,6 @@ public sealed partial class ShopItem
         };
     }
 
-    public static string GetPackDescription(int gems) => Game.Locales.Get("default_product_description", gems);
-
     public static string GetIconForItem(ShopConfig row) => row.MainReward.rewardType switch
     {
         RewardType.AutoCollect => "Icons/Shoes",

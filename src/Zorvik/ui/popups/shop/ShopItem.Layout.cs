@@ -10,7 +10,7 @@ public sealed partial class ShopItem
     internal readonly Image x2SaleLabel = Kit.Picture("Icons/SaleX2Icon", 96);
     internal readonly Image halfSaleLabel = Kit.Picture("Icons/Sale50Icon", 108);
 
-    private const float PackAmountHeight = 64;
+    private const float PackAmountHeight = 78;
 
     protected override void Build()
     {

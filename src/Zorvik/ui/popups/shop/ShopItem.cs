@@ -100,6 +100,8 @@ public sealed partial class ShopItem : ShopCell
 
     protected override void OnDestroy() => onDataChanged?.Invoke();
 
+    private static string GetPackDescription(int gems) => Game.Locales.Get("default_product_description", gems);
+
     private void ShowPack(InappConfig pack)
     {
         var gems = pack.MainReward.data.intParameter;

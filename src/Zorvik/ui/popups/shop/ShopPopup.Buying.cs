@@ -29,7 +29,10 @@ public sealed partial class ShopPopup
     {
         InappConfig { MainReward.rewardType: RewardType.UnlockGirl } unlock => NewGirlsShopOffer.ProductOf(unlock),
         InappConfig pack => new(
-            pack.inappId, ShopItem.GetPackDescription(pack.MainReward.data.intParameter), InappPurchase.PriceLabel(pack.quelpaPrice), pack.iconKey),
+            pack.inappId,
+            Game.Locales.Get("offer_gems", pack.MainReward.data.intParameter),
+            InappPurchase.PriceLabel(pack.quelpaPrice),
+            pack.iconKey),
         _ => new($"{row.id}", ShopItem.GetItemHeader(row), row.price.GetLabel(), ShopItem.GetIconForItem(row)),
     };
 

@@ -1,0 +1,65 @@
+namespace Zorvik.Tests.UI;
+
+public sealed class ShopScreens : ScreensTest<ShopScreens>
+{
+    private static readonly SaleType[] Packs =
+    [
+        SaleType.SmallStarterPack, SaleType.MediumStarterPack, SaleType.BigStarterPack,
+        SaleType.SportsMix, SaleType.QueenOfGym, SaleType.MoreProfits,
+    ];
+
+    protected override ScreenRow[] Rows =>
+    [
+        .. Enum.GetValues<ShopSection>().Select(Shop),
+        Shop(ShopSection.Real) with { Name = "Shop.SaleX2", Configure = ShopPlay.Sales(SaleType.SaleX2) },
+        Shop(ShopSection.Real) with { Name = "Shop.Sale50", Configure = ShopPlay.Sales(SaleType.Sale50) },
+        Shop(ShopSection.Coins) with { Name = "Shop.SoldOut", Configure = configs => configs.coinsShopConfig.coinsShopList = [] },
+        CircusShop(ShopSection.All),
+        CircusShop(ShopSection.Coins) with { Then = ScrollToEnd },
+        Shop(ShopSection.All) with { Name = "Shop.NewGirl", Then = game => Confirmation(game, game.Popup<ShopPopup>().newGirlsOffer!.buyButton) },
+        .. Packs.Select(Offer),
+        .. new ConfigRecords().cocktailOfferConfig.rewards.Select(Cocktail),
+        new("ProteinHand", game => game.Run(4.5f)) { Reachable = game => game.Map.proteinHandView! },
+    ];
+
+    private static ScreenRow Shop(ShopSection section) => new($"Shop.{section}", game => game.OpenShop(section))
+    {
+        Configure = ShopPlay.Sales(),
+        Player = player =>
+        {
+            ShopPlay.MeetSecondGym(player);
+            player.EquipFrom(GymEquipmentType.Equipment1, 6);
+            (player.drops, player.coins, player.gems, player.bags, player.decorsMask) = (58_400, 128_450, 1240, 3, 1);
+        },
+    };
+
+    private static ScreenRow CircusShop(ShopSection section) => new($"Shop.Circus.{section}", game =>
+    {
+        game.GoTo(GymType.Gym4);
+        game.OpenShop(section);
+    })
+    {
+        Player = player => player.EquipFrom(GymEquipmentType.Equipment19, 6),
+    };
+
+    private static ScreenRow Offer(SaleType pack) => new($"Offer.{pack}", game => game.Tap(game.Root.Find<OfferButton>()!.sceneButton))
+    {
+        Configure = ShopPlay.Sales(pack),
+        Then = game => game.Run(1.5f),
+    };
+
+    private static ScreenRow Cocktail(RewardData reward) => Popup(PopupType.OfferCocktail, () => reward) with
+    {
+        Name = $"OfferCocktail.{reward.rewardType}",
+        Player = player => player.drops = 128_450,
+        Then = game => game.Run(1),
+    };
+
+    private static void ScrollToEnd(TestGame game) => game.ScrollTo(game.Popup<ShopPopup>().Items.Last());
+
+    private static void Confirmation(TestGame game, SceneButton buyButton)
+    {
+        game.Tap(buyButton);
+        game.Popup<ConfirmPopup>();
+    }
+}
