@@ -12,7 +12,7 @@ internal static class Roster
         new(5, new RowingMachine(), "#8FD0FF", Looks.Ruth),
         new(6, new BarbellSquats(), "#FFC2DC", Looks.Jessica),
         new(7, new MedicineBall(), "#FFE9A0", Looks.Lola, Looks.Lillian),
-        new(8, new BalletBarre(), "#FFB9D2", Looks.Genevieve),
+        new(8, new BalletBarre(), "#CFE0FF", Looks.Genevieve),
         new(9, new PunchingBag(), "#FF9C9C", Looks.Stella),
         new(10, new KettlebellSwings(), "#B8F0E6", Looks.Ruby),
         new(11, new StepAerobics(), "#D5B8FF", Looks.Leslie),

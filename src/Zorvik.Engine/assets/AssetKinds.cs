@@ -1,8 +1,12 @@
+using System.IO.Compression;
+
 namespace Zorvik.Engine;
 
 /// <summary>What each file extension is loaded as. Runs on any thread.</summary>
 internal static class AssetKinds
 {
+    private const int MaxUnzippedBytes = 8 * 1024 * 1024;
+
     /// <summary>Null for a file that is no asset.</summary>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static object? Decode(string file, byte[] content)
@@ -11,6 +15,7 @@ internal static class AssetKinds
         return Path.GetExtension(file) switch
         {
             ".svg" => Sprite.FromSvg(name, content),
+            ".svgz" => Sprite.FromSvg(name, Unzipped(content)),
             ".ogg" => AudioClip.FromOgg(name, content),
             ".json" or ".txt" => new TextAsset(name, Utf8.Decode(content)),
             ".skeleton" => SkeletonData.Parse(Utf8.Decode(content)),
@@ -18,6 +23,21 @@ internal static class AssetKinds
             ".atlas" => DecodeAtlas(name, new ZipSource(content)),
             _ => null,
         };
+    }
+
+    private static byte[] Unzipped(byte[] content)
+    {
+        using var zipped = new GZipStream(new MemoryStream(content), CompressionMode.Decompress);
+        using var plain = new MemoryStream();
+        Span<byte> chunk = stackalloc byte[4096];
+        while (zipped.Read(chunk) is > 0 and var count)
+        {
+            plain.Write(chunk[..count]);
+            if (plain.Length > MaxUnzippedBytes)
+                throw new InvalidDataException("The picture is too large.");
+        }
+
+        return plain.ToArray();
     }
 
     private static SpriteAtlas DecodeAtlas(string name, ZipSource pictures) =>

@@ -12,15 +12,15 @@ internal static class Gear
         Gloss("M-18-42h16M-18 32h16", 5),
     ];
 
-    public static Art Barbell(string colour) =>
+    public static Art Barbell(string colour, float halfLength = 268) =>
     [
-        Tube("M-268 0H268", Steel, 12),
+        Tube($"M{-halfLength} 0H{halfLength}", Steel, 12),
         Art.Stack([
             Solid(Box(222, -46, 26, 92, 10), Gold),
             Solid(Box(186, -80, 38, 160, 14), colour),
             Inked(Box(172, -18, 14, 36, 5), Slate),
             Gloss("M198-60v50"),
-        ]).Paired(),
+        ]).At(halfLength - 268, 0).Paired(),
     ];
 
     /// <summary>Hangs by its handle along x.</summary>

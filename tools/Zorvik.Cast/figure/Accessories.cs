@@ -40,6 +40,22 @@ internal static class Accessories
         Peak(peak),
     ];
 
+    public static Art Beanie(string colour) =>
+    [
+        Solid(Puff(-8, -110, 17, 17, 8), White),
+        Solid("M-68-34C-70-122 66-122 66-38Z", colour),
+        Solid("M-72-22Q0-46 70-26L68-52Q0-74-70-48Z", White),
+    ];
+
+    public static Art Helmet(string colour) =>
+    [
+        Solid("M-74-14C-86-122 76-126 72-32Q0-52-74-14Z", colour, new Patch("M-8-120Q-26-70-18-20H6Q0-70 18-120Z", White)),
+        Gloss("M-56-52Q-50-72-36-80"),
+    ];
+
+    public static Art Laurel() =>
+        Repeat(5, i => Inked("M0 0Q-16-16 0-34Q16-16 0 0Z", i % 2 == 0 ? Gold : Lime, 3.5f).At(-66 + i * i * 3, -18 - i * 13, i * 22 - 20)).Paired();
+
     public static Art Visor(string colour) => [Solid("M-68-26Q0-52 67-32L63-54Q0-76-66-48Z", White), Peak(colour)];
 
     public static Art Bowler(string colour, string band) =>

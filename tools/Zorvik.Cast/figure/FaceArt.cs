@@ -24,7 +24,7 @@ internal static class FaceArt
     {
         Shape brow = mood switch
         {
-            Mood.Effort => "M14-13Q28-21 42-18Q28-17 15-9Z",
+            Mood.Effort => "M14-14Q29-22 42-17Q29-18 15-10.5Z",
             Mood.Sad => "M14-24Q26-16 42-12Q26-12 14-20Z",
             Mood.Joy => "M15-20Q29-28 42-17Q29-23 15-17Z",
             _ => "M15-17Q30-25 42-15Q29-20 15-14Z",

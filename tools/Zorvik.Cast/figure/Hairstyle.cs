@@ -8,6 +8,9 @@ internal sealed record Hairstyle(Shape Front, Shape Strands)
     /// <summary>Behind the head and shoulders; drawn in the hair's colour.</summary>
     public Func<string, Art>? Back { get; init; }
 
+    /// <summary>Long hair is shortened to this share when there are no shoulders for it to fall on.</summary>
+    public float PortraitLength { get; init; } = 1;
+
     /// <summary>A ponytail or braid that swings from its origin, on the left of the head.</summary>
     public Func<string, Art>? Tail { get; init; }
 
@@ -15,4 +18,9 @@ internal sealed record Hairstyle(Shape Front, Shape Strands)
 
     /// <summary>The tail is mirrored on the right.</summary>
     public bool HasTwoTails { get; init; }
+
+    /// <summary>What is behind the head stands on top of it, like a bun.</summary>
+    public bool IsPiledUp { get; init; }
+
+    public Hairstyle UnderHat() => IsPiledUp ? this with { Back = null } : this;
 }

@@ -43,12 +43,23 @@ internal static class Hairstyles
             colour),
     };
 
-    public static Hairstyle Bun { get; } = new(Crown + Parted, PartedStrands) { Back = colour => Knot(-6, -100, 31, colour) };
+    public static Hairstyle Bun { get; } = new(Crown + Parted, PartedStrands)
+    {
+        IsPiledUp = true,
+        Back = colour => Knot(-6, -100, 31, colour),
+    };
 
-    public static Hairstyle TwinBuns { get; } =
-        new(Crown + Bangs, BangsStrands) { Back = colour => [Knot(-56, -74, 27, colour), Knot(56, -74, 27, colour)] };
+    public static Hairstyle TwinBuns { get; } = new(Crown + Bangs, BangsStrands)
+    {
+        IsPiledUp = true,
+        Back = colour => [Knot(-56, -74, 27, colour), Knot(56, -74, 27, colour)],
+    };
 
-    public static Hairstyle HighPuff { get; } = new(Crown + Combed, CombedStrands) { Back = colour => Curls(-12, -104, 52, 40, 11, colour) };
+    public static Hairstyle HighPuff { get; } = new(Crown + Combed, CombedStrands)
+    {
+        IsPiledUp = true,
+        Back = colour => Curls(-12, -104, 52, 40, 11, colour),
+    };
 
     public static Hairstyle Afro { get; } = new(CurlyFront(), "M-34-62q8-10 18-4M14-68q10-6 18 4")
     {
@@ -62,6 +73,7 @@ internal static class Hairstyles
 
     public static Hairstyle Waves { get; } = new(Curtain + Swept, SweptStrands)
     {
+        PortraitLength = 0.6f,
         Back = colour => Mane(
             "M-62-50C-96-10-72 20-92 54C-108 84-84 100-92 126C-70 134-56 124-48 112H48C56 124 70 134 92 126C84 100 108 84 92 54"
             + "C72 20 96-10 62-50Z",
@@ -70,11 +82,13 @@ internal static class Hairstyles
 
     public static Hairstyle Long { get; } = new(Crown + Parted, PartedStrands)
     {
+        PortraitLength = 0.5f,
         Back = colour => Mane("M-60-50C-88-10-78 60-92 140Q-74 150-66 138Q-56 160-36 150H36Q56 160 66 138Q74 150 92 140C78 60 88-10 60-50Z", colour),
     };
 
     public static Hairstyle Rolls { get; } = new(Crown + Combed, CombedStrands)
     {
+        IsPiledUp = true,
         Back = colour => [Curls(0, 26, 72, 40, 10, colour), Knot(-36, -78, 28, colour), Knot(36, -80, 30, colour)],
     };
 
@@ -109,8 +123,11 @@ internal static class Hairstyles
     private static Art Curls(float x, float y, float rx, float ry, int bumps, string colour) =>
     [
         Solid(Puff(x, y, rx, ry, bumps, 14 / rx), colour),
-        Line(Many(5, i => ((Shape)"M-8 3q6-12 17-4").Turned(i * 36 - 90).Moved(x + Heading(265 - i * 36).X * rx * 0.8f, y + Heading(265 - i * 36).Y * ry * 0.8f)), Lighter(colour, 0.25f), 4.5f),
+        Line(Many(5, i => Ringlet(i * 36, rx * 0.8f, ry * 0.8f)).Moved(x, y), Lighter(colour, 0.25f), 4.5f),
     ];
+
+    private static Shape Ringlet(float degrees, float rx, float ry) =>
+        ((Shape)"M-8 3q6-12 17-4").Turned(degrees - 90).Moved(Heading(265 - degrees).X * rx, Heading(265 - degrees).Y * ry);
 
     private static Art HighTail(string colour) =>
     [

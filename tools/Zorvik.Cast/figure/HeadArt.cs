@@ -25,7 +25,9 @@ internal static class HeadArt
     /// <summary>The head with all of its hair, as it is shown without a body.</summary>
     public static Art Portrait(Look look, Mood mood)
     {
-        var tail = look.Hair.Tail?.Invoke(look.HairColour).At(look.Hair.TailRoot.X, look.Hair.TailRoot.Y, 0, 0.8f) ?? [];
-        return [look.Hair.HasTwoTails ? tail.Paired() : tail, look.Hair.Back?.Invoke(look.HairColour) ?? [], Draw(look, mood)];
+        var hair = look.Hair;
+        var tail = hair.Tail?.Invoke(look.HairColour).At(hair.TailRoot.X, hair.TailRoot.Y, hair.TailRoot.Y > 0 ? 14 : 0, 0.7f) ?? [];
+        var back = hair.Back?.Invoke(look.HairColour).Placed(Matrix3x2.CreateScale(1, hair.PortraitLength)) ?? [];
+        return [hair.HasTwoTails ? tail.Paired() : tail, back, Draw(look, mood)];
     }
 }

@@ -37,7 +37,7 @@ internal static class LimbArt
         Patch[] patches = look.Outfit.Legwear == Legwear.Shorts
             ? [Band(66, 76, look.Outfit.Trim), Band(76, 200, look.Skin, seamed: true)]
             : [new("M52-40l26 80h11l-26-80ZM70-40l26 80h5l-26-80Z", look.Outfit.Skirt == Skirt.None ? look.Outfit.Trim : look.Outfit.Bottom)];
-        return [limb.Draw(look.Outfit.Bottom, patches), Line("M0-27C-36-27-36 27 0 27")];
+        return [Inked(Circle(0, 0, 27), look.Outfit.Bottom), limb.Draw(look.Outfit.Bottom, patches)];
     }
 
     public static Art Shin(Look look)
@@ -86,7 +86,7 @@ internal static class LimbArt
     private sealed record Taper(float Length, float Root, float Tip, float Front, float Back)
     {
         /// <summary>The outline starts this far from the joint, so that it makes only a short crease when the joint bends.</summary>
-        private const float Clearance = 4;
+        private const float Clearance = 2;
 
         private float Near => Length * 0.3f;
 

@@ -82,7 +82,7 @@ internal static class Looks
 
     public static Look Genevieve { get; } = new(
         "Genevieve", Porcelain, "#7F8CF0", "#6B4034", Hairstyles.Bun,
-        new(Lilac, White, "#FFE9F1", Pink, Motif.Sash) { Sleeves = Sleeves.Long, Skirt = Skirt.Tutu, HasSlippers = true })
+        new(Pink, White, Lilac, White, Motif.Sash) { Sleeves = Sleeves.Long, Skirt = Skirt.Tutu, HasSlippers = true })
     {
         Build = 0.88f,
         SmilesSoftly = true,

@@ -42,7 +42,7 @@ internal static class TorsoArt
         var (waist, hip) = view == View.Front ? (37, 48) : (31, 37);
         return
         [
-            Flat($"M{-waist}-42L{-hip + 1}-10Q{-hip + 8} 8 0 22Q{hip - 8} 8 {hip - 1}-10L{waist}-42Z", outfit.Bottom),
+            Flat($"M{-waist}-42Q{3 - hip}-26 {-hip}-10Q{12 - hip} 8 0 22Q{hip - 12} 8 {hip}-10Q{hip - 3}-26 {waist}-42Z", outfit.Bottom),
             Line(((Shape)$"M{waist}-42Q{hip - 3}-26 {hip}-10").Paired()),
         ];
     }

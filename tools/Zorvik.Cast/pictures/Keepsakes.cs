@@ -3,7 +3,7 @@ namespace Zorvik.Cast;
 /// <summary>The bits of kit that fly into the air on a level-up, in their owner's colours.</summary>
 internal static class Keepsakes
 {
-    public static IReadOnlyList<Func<Look, Art>> All { get; } = [Towel, Cap, Wristbands, Glove, Scarf, Visor];
+    public static IReadOnlyList<Func<Look, Art>> All { get; } = [Towel, Cap, Wristbands, Glove, Scarf, Sneaker];
 
     private static Art Towel(Look look) => Art.Stack([
         Solid("M-30-52H44Q54-10 50 34H-24Z", Darker(look.Outfit.Top, 0.15f)),
@@ -30,5 +30,5 @@ internal static class Keepsakes
     private static Art Scarf(Look look) =>
         [Solid("M-60-24Q0-44 60-24Q30 30 0 48Q-30 30-60-24Z", look.Outfit.Bottom), Line("M-26-14h.1M24-14h.1M0-20h.1M-12 8h.1M12 8h.1M0 28h.1", White, 9)];
 
-    private static Art Visor(Look look) => Accessories.Visor(look.Outfit.Bottom).At(0, 0, -16);
+    private static Art Sneaker(Look look) => LimbArt.Shoe(look with { Outfit = look.Outfit with { Shoes = look.Outfit.Bottom } }).At(0, 0, -20);
 }

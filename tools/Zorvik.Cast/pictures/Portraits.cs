@@ -19,8 +19,8 @@ internal sealed class Portraits(Member member)
         [
             Painted(disc, colour, new Patch(Scenery.Rays(0, -480, 12), Lighter(colour, 0.45f))),
             Line(disc, Ink, 7),
-            figure.Clipped(disc | Box(-400, -900, 800, 480)),
-            Line("M-186-420A196 196 0 0 0 186-420", Ink, 7),
+            figure.Clipped(disc | Box(-400, -900, 800, 530)),
+            Line("M-162-370C-84-255 84-255 162-370", Ink, 7),
         ];
     }
 
@@ -46,16 +46,16 @@ internal sealed class Portraits(Member member)
     private IEnumerable<(string, Picture)> OfAthlete(int number)
     {
         var full = Together(FullPoses[(number - 1) % FullPoses.Length], 92);
-        var bust = Medallion(Together(BustPoses[(number - 1) % BustPoses.Length], 82), member.Colour);
+        var bust = Medallion(Together(IsPair ? Poses.Flexing : BustPoses[(number - 1) % BustPoses.Length], 76), member.Colour);
         yield return ($"Girls/{member.Nickname}_Head", Picture.Fitted(Heads(Mood.Smile), 200, 200));
         yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 200 : 130), full], IsPair ? 700 : 520, 900));
         yield return ($"Icons/Girl{number}", Picture.Fitted(bust, 500, 500));
-        yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted([Heads(Mood.Joy), UpArrow().At(IsPair ? 0 : 82, 62)], 220, 220));
+        yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted([Heads(Mood.Joy), UpArrow().At(IsPair ? 0 : 82, IsPair ? 92 : 54)], 220, 220));
         yield return ($"Icons/EquipmentUpgradeImage{number}", Picture.Fitted(member.Act.Emblem, 400, 400));
         yield return ($"Icons/EquipmentIcon{number}", DetailIcon());
         if (number is >= FirstOffered and <= LastOffered)
         {
-            yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(Medallion(Together(Poses.Waving, 82), member.Colour), 320, 320));
+            yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(Medallion(Together(Poses.Waving, 76), member.Colour), 320, 320));
         }
     }
 
@@ -93,7 +93,7 @@ internal sealed class Portraits(Member member)
     private Picture DetailIcon()
     {
         var cog = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 53), (shape, i) => shape | Box(-62, -13, 124, 26, 5).Turned(i * 45));
-        return new Picture([Solid(cog, member.Colour).At(65, 65), Picture.Fitted(member.Act.Emblem, 94, 94).Art.At(18, 18)], 130, 130);
+        return new Picture([Inked(cog, Lighter(member.Colour, 0.5f)).At(65, 65), Picture.Fitted(member.Act.Emblem, 90, 90).Art.At(20, 20)], 130, 130);
     }
 
     private static Art UpArrow() => [Solid("M0-52L46 0H22V44H-22V0H-46Z", Green), Gloss("M-24-8L-2-34")];

@@ -25,9 +25,9 @@ internal static class Poses
         .Leg(Side.Right, 52, -34, 74)
         .Looking(Mood.Joy, -6, 16);
 
-    public static Pose Sprinting => new Pose(View.Turned, new(0, -312), 12)
-        .Leg(Side.Left, 72, -2, 6)
-        .Leg(Side.Right, -28, -76, 88)
+    public static Pose Sprinting => new Pose(View.Turned, new(0, -272), 13)
+        .Leg(Side.Left, 74, -16, 24)
+        .Leg(Side.Right, -24, -52, 62)
         .Arm(Side.Left, -66, 10)
         .Arm(Side.Right, 52, 140)
         .Looking(Mood.Smile, 3, 34);

@@ -7,7 +7,7 @@ internal sealed class GlobeBarbell : Act
 
     public override IReadOnlyList<Prop> Props { get; } = [new("shadow", FloorShadow(0, 220)), new("barbell", Globes(236))];
 
-    public override Art Emblem => Globes(140).At(0, 0, -28);
+    public override Art Emblem => Globes(116).At(0, 0, -40);
 
     protected override float Seconds => 2;
 

@@ -12,7 +12,8 @@ internal sealed class Trampoline : Act
 
     public override IReadOnlyList<Prop> Props { get; } = [new("frame", [FloorShadow(0, 290), Frame()]), new("bed", Canvas())];
 
-    public override Art Emblem => [Frame(), Canvas().At(0, Bed), Inked(Star(0, -220, 76), Gold), Line("M-96-130l-24-44M96-130l24-44", Gold, 14)];
+    public override Art Emblem =>
+        [Art.Stack([Frame(), Canvas().At(0, Bed)]).Placed(Matrix3x2.CreateScale(1, 1.7f)), Inked(Star(0, -290, 130), Gold, 12)];
 
     protected override float Seconds => 1.1f;
 

@@ -22,7 +22,7 @@ internal sealed class Trapeze : Act
         new("bar", Bar()),
     ];
 
-    public override Art Emblem => [Rope(250).At(-112, 0).Paired(), Beam(160), Bar().At(0, 250), Inked(Star(0, 140, 54), Gold)];
+    public override Art Emblem => [Rope(190).At(-100, 0).Paired(), Beam(130), Bar().At(0, 190), Inked(Star(0, 114, 46), Gold)];
 
     protected override float Seconds => 2.2f;
 

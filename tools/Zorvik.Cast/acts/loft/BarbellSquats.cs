@@ -7,7 +7,7 @@ internal sealed class BarbellSquats : Act
 
     public override IReadOnlyList<Prop> Props { get; } = [new("shadow", FloorShadow(0, 220)), new("barbell", Gear.Barbell(Red))];
 
-    public override Art Emblem => Gear.Barbell(Red).Placed(Matrix3x2.CreateScale(0.8f, 1.1f)).At(0, 0, -24);
+    public override Art Emblem => Gear.Barbell(Red, 150).At(0, 0, -24);
 
     protected override float Seconds => 1.8f;
 

@@ -12,10 +12,10 @@ internal sealed class PullUps : Act
         new("shadow", FloorShadow(0, 250)),
         new("postLeft", Gear.Post(0, -Bar + 16, Teal)) { Image = "post" },
         new("postRight", Gear.Post(0, -Bar + 16, Teal)) { Image = "post" },
-        new("bar", Crossbar()),
+        new("bar", Crossbar(190).At(0, Bar)),
     ];
 
-    public override Art Emblem => [Gear.Post(-190, 380, Teal).Paired(), Crossbar().At(0, -Bar - 364)];
+    public override Art Emblem => [Gear.Post(76, 190, Teal).Paired(), Crossbar(76).At(0, -180)];
 
     protected override float Seconds => 1.7f;
 
@@ -39,5 +39,6 @@ internal sealed class PullUps : Act
             .With("postRight", new Vector2(190, 0));
     }
 
-    private static Art Crossbar() => [Tube($"M-216 {Bar}H216", Steel, 13), Solid(Box(170, Bar - 22, 40, 44, 10), Gold).Paired()];
+    private static Art Crossbar(float post) =>
+        [Tube($"M{-post - 26} 0H{post + 26}", Steel, 13), Solid(Box(post - 20, -22, 40, 44, 10), Gold).Paired()];
 }

@@ -22,11 +22,12 @@ internal sealed class RowingMachine : Act
 
     public override Art Emblem =>
     [
-        Rail(),
-        Seat().At(-110, 0),
-        Line("M236-200L70-240"),
-        Tube("M54-214L86-266", Gold, 16),
-        Gear.Flywheel(80, Blue).At(Fan.X, Fan.Y),
+        Tube("M-20-60L-34-14M190-60L236-150 270-14", Charcoal, 24),
+        Solid(Box(-54, -76, 270, 32, 12), Steel),
+        Seat().At(20, 0),
+        Line("M236-200L70-230", Ink, 8),
+        Tube("M54-196L86-262", Gold, 20),
+        Gear.Flywheel(90, Blue).At(Fan.X, Fan.Y),
     ];
 
     protected override float Seconds => 1.8f;

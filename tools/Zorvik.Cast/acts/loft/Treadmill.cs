@@ -11,12 +11,12 @@ internal sealed class Treadmill : Act
 
     public override IReadOnlyList<Prop> Props { get; } =
     [
-        new("machine", [FloorShadow(0, 310), Machine()]),
+        new("machine", [FloorShadow(0, 310), Machine(-280, 400)]),
         new("rollerBack", Roller()) { Image = "roller" },
         new("rollerFront", Roller()) { Image = "roller" },
     ];
 
-    public override Art Emblem => [Machine(), Roller().At(-250, -30), Roller().At(170, -30)];
+    public override Art Emblem => [Machine(-40, 230), Roller().At(-10, -30), Roller().At(170, -30)];
 
     protected override float Seconds => 1.3f;
 
@@ -52,17 +52,17 @@ internal sealed class Treadmill : Act
 
     private static Art Roller() => [Inked(Circle(0, 0, 18), Gold, 4.5f), Line("M-11 0H11M0-11V11", Ink, 4)];
 
-    private static Art Machine() =>
+    private static Art Machine(float back, float height) =>
     [
-        Tube("M104-386L214-380", Charcoal, 14),
-        Tube("M250-60L214-400", Steel, 26),
-        Solid(Box(-280, Belt, 520, 58, 28), Charcoal, new Patch(Box(-290, -46, 540, 32), Blue, true)),
-        Line("M-170-30h70M-70-30h70M30-30h70", White, 6, 0.7f),
+        Tube($"M104 {14 - height}L214 {20 - height}", Charcoal, 14),
+        Tube($"M250-60L214 {-height}", Steel, 26),
+        Solid(Box(back, Belt, 240 - back, 58, 28), Charcoal, new Patch(Box(-290, -46, 540, 32), Blue, true)),
+        Line($"M{back + 70}-30H130", White, 6, 0.7f),
         Solid("M200 0V-60Q202-98 246-98Q292-94 294-20Q294 0 274 0Z", Blue),
         Art.Stack([
             Solid(Box(-62, -42, 124, 84, 18), Blue),
             Inked(Box(-46, -27, 92, 50, 8), Ink, Seam),
             Line("M-36 0h16l8-16 12 30 8-14h28", Lime, 5),
-        ]).At(222, -428, -18),
+        ]).At(222, -height - 28, -18),
     ];
 }

@@ -1,0 +1,82 @@
+namespace Zorvik.Cast;
+
+/// <summary>Everyone's first photo: at her own exercise, in her own gym.</summary>
+internal static class AtWork
+{
+    private const int FirstOfStudio = 7;
+    private const int FirstOfCircus = 19;
+
+    private static readonly Dictionary<string, Caption> Captions = new()
+    {
+        ["olivia"] = new("My first day at your gym. Let's get strong!", "Мой первый день в твоём зале. Станем сильнее!"),
+        ["lucy"] = new("Forty kilometres without leaving the room.", "Сорок километров, не выходя из зала."),
+        ["sandra"] = new("Is this really the top speed?", "И это уже максимальная скорость?"),
+        ["vic"] = new("Twenty-nine, thirty… just warming up.", "Двадцать девять, тридцать… Это только разминка."),
+        ["ruth"] = new("By my count, I am halfway across the ocean.", "По моим подсчётам, я уже на середине океана."),
+        ["jessica"] = new("Could you add two more plates?", "Накинешь ещё пару блинов?"),
+        ["lola_lillian"] = new("Catch, sister! We never drop it.", "Лови, сестрёнка! Мы мяч не роняем."),
+        ["genevieve"] = new("It takes years to make it look easy.", "На эту лёгкость уходят годы."),
+        ["stella"] = new("The bag started it.", "Груша первая начала."),
+        ["ruby"] = new("Meet my kettlebell. Her name is Plum.", "Знакомься, моя гиря. Её зовут Слива."),
+        ["leslie"] = new("And one, and two! Turn the music up!", "И раз, и два! Сделай музыку погромче!"),
+        ["xing"] = new("Holding still is the hardest move of all.", "Замереть — самый трудный элемент."),
+        ["alex"] = new("Three balls today, three teapots tomorrow.", "Сегодня три мяча, завтра три чайника."),
+        ["kira"] = new("A second wheel would only slow me down.", "Второе колесо мне бы только мешало."),
+        ["melissa"] = new("My whole world goes round!", "У меня всё крутится и вертится!"),
+        ["ginger"] = new("Yes, they are real. Care to try?", "Да, настоящие. Хочешь попробовать?"),
+        ["tina"] = new("I can see my house from up here!", "Отсюда видно мой дом!"),
+        ["rebecca"] = new("The best seat in the whole circus.", "Лучшее место во всём цирке."),
+        ["alice"] = new("Welcome! Your locker key and a smile.", "Добро пожаловать! Вот ключик от шкафчика и улыбка."),
+    };
+
+    public static Photo Shoot(string name, Member member)
+    {
+        const float room = Photo.Width - 30;
+        var still = member.Still();
+        var bounds = Picture.Measure(still);
+        var scale = MathF.Min(1, room / bounds.Width);
+        var gym = member == Roster.Alice || member.Number < FirstOfStudio ? Loft(member.Colour)
+            : member.Number < FirstOfCircus ? Studio(member.Colour)
+            : BigTop();
+        return new Photo(name, [gym, still.At(-bounds.MidX * scale, 0, 0, scale)], Captions[member.Id]);
+    }
+
+    private static Art Loft(string mat) =>
+    [
+        Scenery.Wash("#E8906A", "#FFC9A0"),
+        Flat(Many(44, i => Box(i % 4 * 160 - 330 + i / 4 % 2 * 80, i / 4 * 64 - 840, 96, 34, 6)), White, 0.16f),
+        Flat("M-190-300V-600A190 190 0 0 1 190-600V-300Z", Sky),
+        Scenery.Cloud(-80, -640, 0.8f),
+        Flat(Many(5, i => Box(i * 76 - 188, -380 - i * 7 % 4 * 30, 70, 80 + i * 7 % 4 * 30)), Lighter(Lilac)),
+        Line("M-190-300V-600A190 190 0 0 1 190-600V-300ZM0-790V-300M-190-540H190", Cream, 14),
+        Floor("#EDB878", mat),
+    ];
+
+    private static Art Studio(string mat) =>
+    [
+        Scenery.Wash("#4FCBDE", "#C8F6F6"),
+        Flat(Box(-262, -700, 524, 500, 20), "#E4FBFF"),
+        Flat("M-120-700H-30L-262-330V-480ZM20-700H50L-262-204V-250ZM262-520V-400L136-200H60Z", White),
+        Line(Box(-262, -700, 524, 500, 20), Lilac, 12),
+        Scenery.Bunting(-830),
+        Floor("#F6DDB8", mat),
+    ];
+
+    private static Art BigTop() =>
+    [
+        Scenery.Wash("#B8284A", "#F0566A"),
+        Flat(Scenery.Rays(0, -1000, 26), "#FFD9A0", 0.75f),
+        Scenery.Crowd(-130, Violet),
+        Scenery.Ground(-130, "#F4C77E"),
+        Line("M-310-110Q0-170 310-110", Red, 30),
+        Scenery.Spotlights(White),
+    ];
+
+    private static Art Floor(string boards, string mat) =>
+    [
+        Scenery.Ground(-160, Cream),
+        Scenery.Ground(-140, boards),
+        Line(Many(9, i => $"M{i * 80 - 320}-138L{i * 150 - 600} 220"), Darker(boards, 0.12f), 3),
+        Flat("M-250-60H250L296 60H-296Z", mat),
+    ];
+}
