@@ -14,4 +14,13 @@ public static class PlayerSetup
             piece.Automate();
         return piece;
     }
+
+    /// <summary>Gives the player all the decor and every piece of a gym, automated.</summary>
+    public static void FillGym(this PlayerState player, GymType gym, int level = 100)
+    {
+        var configs = new ConfigRecords();
+        player.decorsMask = configs.decorConfig.decorsList.Sum(decor => decor.mask);
+        foreach (var type in configs.gymsConfig.GetGymData(gym)!.equipments)
+            player.Equip(type, level, automated: true);
+    }
 }

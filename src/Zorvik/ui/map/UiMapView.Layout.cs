@@ -5,7 +5,8 @@ namespace Zorvik.UI.Map;
 public sealed partial class UiMapView
 {
     /// <summary>The centres of the mats that the backgrounds paint, in the order in which their stations are bought.</summary>
-    private static readonly Vector2[] Mats = [new(-205, 130), new(205, 130), new(-205, -210), new(205, -210), new(-205, -550), new(205, -550)];
+    private static readonly Vector2[] Mats =
+        [new(-205, 140), new(205, 140), new(-205, -225), new(205, -225), new(-205, -590), new(205, -590)];
 
     /// <summary>Its children mark where the energy drink's drops may appear.</summary>
     public readonly SceneObject energyDrinkDrops = new SceneObject("Energy drink drops").With(
@@ -15,9 +16,11 @@ public sealed partial class UiMapView
 
     internal readonly ProteinHandView? proteinHandView = Common.disableHandOffer ? null : new ProteinHandView();
 
-    private readonly List<UiGymEquipmentView> gymEquipmentViews = [.. PiecesOf(gymType).Select(type => new UiGymEquipmentView(type))];
+    private readonly List<UiGymEquipmentView> gymEquipmentViews =
+        [.. PiecesOf(gymType).Zip(Mats, (type, mat) => new UiGymEquipmentView(type, isOnRight: mat.X > 0).At(mat))];
+
     private readonly List<IHideable> elementsToHide = [];
-    private readonly MapBg? bg = gymType == GymType.Gym4 ? null : new MapBg(gymType);
+    private readonly MapBg? bg = gymType == GymType.Gym4 ? null : new MapBg();
 
     protected override void Build()
     {
@@ -25,7 +28,7 @@ public sealed partial class UiMapView
             new Image(Game.Resources.GetSprite($"Gyms/{gymType}Background")) { HitTestable = false },
             gymType == GymType.Gym2 ? new CyanGymMirror() : null,
             bg);
-        this.With(gymEquipmentViews.Zip(Mats, (view, mat) => view.At(mat)));
+        this.With(gymEquipmentViews);
         if (Game.Equipments.IsCommonGym(gymType))
             AddHideable(new AdminAnimation());
         AddHideable(new InstructorOnSceneView(gymType));

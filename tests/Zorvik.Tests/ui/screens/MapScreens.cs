@@ -22,35 +22,38 @@ public sealed class MapScreens : ScreensTest<MapScreens>
 
     private static ScreenRow[] RowsOf(GymType gym) =>
     [
-        new($"{gym}.New", game => Visit(game, gym)),
+        new($"{gym}.New", game => Visit(game, gym, isFull: false)),
         Full(gym),
         Full(gym) with { Name = $"{gym}.Upgrade", Then = game => game.SwitchMapTo(MapMode.Upgrade) },
     ];
 
-    private static ScreenRow Full(GymType gym) => new($"{gym}", game => Visit(game, gym)) { Player = player => Furnish(player, gym) };
+    private static ScreenRow Full(GymType gym) => new($"{gym}", game => Visit(game, gym, isFull: true));
 
     private static ScreenRow Introduction(GymEquipmentType type) =>
         Popup(PopupType.ActivateEquipment, () => new ActivateEquipmentPopupData { type = type }) with { Name = $"ActivateEquipment.{type:D}" };
 
-    private static void Furnish(PlayerState player, GymType gym)
+    private static void Visit(TestGame game, GymType gym, bool isFull)
     {
-        player.decorsMask = AllDecor;
-        foreach (var (index, type) in new ConfigRecords().gymsConfig.GetGymData(gym)!.equipments.Index())
-            player.Equip(type, Levels[index], automated: index < 4);
+        if (isFull)
+            Furnish(game, gym);
+
+        game.GoTo(gym);
+        Game.CurrentGymManager.ChangeDrops(isFull ? 48_250_000_000 : 0);
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.Run(1);
     }
 
-    private static void Visit(TestGame game, GymType gym)
+    private static void Furnish(TestGame game, GymType gym)
     {
-        if (gym == GymType.Gym4)
-            Game.PlayerManager.Circus.ToggleEvent();
-        game.Run(0.5f);
-        game.Ui.ClosePopups();
-        game.Ui.ChangeGym(gym);
-        if (game.Player.GetAmountOfActiveEquipment(gym) > 0)
-            Game.CurrentGymManager.ChangeDrops(48_250_000);
-        game.Run(0.5f);
-        game.Ui.ClosePopups();
-        game.Run(4);
+        game.Player.decorsMask = AllDecor;
+        foreach (var (index, type) in game.Configs.gymsConfig.GetGymData(gym)!.equipments.Index())
+        {
+            game.Player.Equip(type, Levels[index], automated: index < 3);
+            Game.PlayerManager.GetOrCreatePuzzleStateByType(type).level += index % 3;
+        }
+
+        StoredSettings.SetInt("equipment_2_clicker_timer", Epoch.Tomorrow + 1800);
+        Game.PlayerManager.UpdateAllStatesCachedValues();
     }
 
     private static void Hold(TestGame game, GymEquipmentType type)

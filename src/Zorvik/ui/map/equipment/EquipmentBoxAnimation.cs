@@ -1,9 +1,10 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>The delivery box of a piece that has not been bought: it stands still until the player can pay, then begs to be opened.</summary>
-public sealed class EquipmentBoxAnimation : Component
+public sealed class EquipmentBoxAnimation(GymEquipmentType type) : Component
 {
     private readonly SkeletonGraphic boxAnimation = new("Map/Box");
+    private readonly Image contents = Kit.Picture($"Icons/EquipmentUpgradeImage{type:D}", 94);
 
     public enum BoxState
     {
@@ -35,7 +36,7 @@ public sealed class EquipmentBoxAnimation : Component
 
     protected override void Build()
     {
-        this.Having(boxAnimation);
+        this.Having(boxAnimation).With(new SceneObject("Label").Having(new PartFollower(boxAnimation, "body")).With(contents.At(0, 66)));
         StandStill();
     }
 

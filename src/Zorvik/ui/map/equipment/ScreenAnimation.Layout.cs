@@ -2,10 +2,10 @@ namespace Zorvik.UI.Map;
 
 public sealed partial class ScreenAnimation
 {
-    private const float HeadY = 130;
+    private const float HeadY = 146;
     private const float InfoWidth = 280;
 
-    internal readonly Label levelText = Kit.Caption().Font(42).Colored(Theme.Gold);
+    internal readonly Label levelText = Kit.Caption().Font(42);
     internal readonly Label priceText = Kit.Caption();
     internal readonly Image levelProgressBar = Kit.BarFill(Hue.Gold);
     internal readonly Image headImage = Kit.Picture();
@@ -14,7 +14,7 @@ public sealed partial class ScreenAnimation
     private readonly SkeletonGraphic screenAnimation = new("Map/LevelScreen");
     private readonly SceneObject info = new("Info");
     private readonly Image priceIcon = Kit.Picture(null, 50);
-    private readonly Image pricePlate = Kit.Decoration("Pill");
+    private readonly Image pricePlate = Kit.Decoration("Well");
     private readonly Image arrow = Kit.Picture("Map/LevelUpArrow");
 
     protected override void Build() => this.With(
@@ -41,7 +41,8 @@ public sealed partial class ScreenAnimation
 
     private void ShowAffordable(bool canBuy)
     {
-        pricePlate.Sprite = Kit.Art(canBuy ? "BadgeGreen" : "Pill");
+        priceText.OutlineColor = canBuy ? Theme.Ink : Color.White;
+        pricePlate.Sprite = Kit.Art(canBuy ? "BadgeGreen" : "Well");
         arrow.Active = canBuy;
     }
 }

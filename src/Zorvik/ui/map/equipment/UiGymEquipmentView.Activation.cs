@@ -90,7 +90,7 @@ public sealed partial class UiGymEquipmentView
         girlAnimation?.Object.Destroy();
         screenAnimation?.Object.Destroy();
         (girlAnimation, screenAnimation) = (null, null);
-        boxAnimation ??= animationPlace.AddChild(new EquipmentBoxAnimation());
+        boxAnimation ??= animationPlace.AddChild(new EquipmentBoxAnimation(type));
 
         Mode = GymEquipmentViewMode.Inactive;
         progressObject.Active = false;

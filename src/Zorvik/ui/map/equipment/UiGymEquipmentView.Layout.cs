@@ -7,10 +7,12 @@ public sealed partial class UiGymEquipmentView
 
     private const float BarHeight = 36;
     private const float BarBorder = 6;
-    private const float BarY = -40;
+    private const float BarY = -38;
+    private const float FigureScale = 0.94f;
 
-    private static readonly Vector2 Area = new(390, 340);
+    private static readonly Vector2 Area = new(390, 360);
     private static readonly Vector2 FloorInArea = new(0.5f, 0.2f);
+    private static readonly Vector2 BetweenTheTwins = new(0, 66);
 
     public readonly AnimatedDropEquipment dropIcon = new();
     public readonly PhotoIcon photoIcon = new();
@@ -28,15 +30,17 @@ public sealed partial class UiGymEquipmentView
     private readonly SceneObject photoAnchor = new("Photo");
     private readonly Image progressBg = Kit.Decoration("BarTrack").Sized(ProgressBarWidth + 2 * BarBorder, BarHeight + 2 * BarBorder);
 
+    private Vector2 PhotoPlace => new(isOnRight ? 136 : -136, 232);
+
     // The trigger lies beside the photo icon, not above it in the tree, so that a tap on the icon collects nothing.
     protected override void Build() => this.Sized(Area).Pivoted(FloorInArea).Tagged(type.GetEnumMemberValue()!).With(
         eventTrigger.Stretch(),
         new SceneObject("Floor").Anchored(FloorInArea).With(
-            animationPlace,
+            animationPlace.Scaled(FigureScale),
             Bar().At(0, BarY),
             priceTag.At(0, BarY + 6),
-            photoAnchor.At(-142, 212).With(photoIcon.Hidden()),
-            photoProgress.At(-128, 214).Hidden()));
+            photoAnchor.At(type == GymEquipmentType.Equipment7 ? BetweenTheTwins : PhotoPlace).With(photoIcon.Hidden()),
+            photoProgress.At(PhotoPlace).Hidden()));
 
     private SceneObject Bar()
     {

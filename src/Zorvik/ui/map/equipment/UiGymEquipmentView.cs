@@ -1,7 +1,8 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>One station of the map: a box with a price until it is bought, then its athlete or, in upgrade mode, its level screen.</summary>
-public sealed partial class UiGymEquipmentView(GymEquipmentType type) : Component
+/// <param name="isOnRight">It stands in the right column, so its photo icon hangs on its right, away from the aisle.</param>
+public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnRight) : Component
 {
     private const float PhotoSwapSeconds = 0.1f;
     private const float GirlReturnSeconds = 0.5f;

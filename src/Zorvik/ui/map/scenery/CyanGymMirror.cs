@@ -12,7 +12,7 @@ public sealed class CyanGymMirror : Component
     private static bool IsActivated =>
         Game.PlayerManager.PlayerState.GetGymEquipmentStateByType(Watched, createIfNull: true) is { IsActivated: true };
 
-    protected override void Build() => this.At(150, 445).With(
+    protected override void Build() => this.At(172, 445).With(
         reflectionBox.Pivoted(Anchor.Bottom).Scaled(0.5f).Hidden(),
         reflectionScreen.Pivoted(Anchor.Bottom).Scaled(0.5f).Hidden());
 

@@ -8,16 +8,13 @@ public sealed partial class MapBg
     private readonly Image windowBoxImage = Kit.Picture("Map/BoxReflection", 62);
     private readonly Dictionary<DecorType, SceneObject> decorsHash = [];
 
-    // In the second gym the parrot makes way for the mirror's reflection.
-    private Vector2 Perch => gymType == GymType.Gym2 ? new Vector2(-130, 490) : new Vector2(196, 545);
-
     protected override void Build()
     {
-        Hang(DecorType.Window, Looping("Map/Window").At(-290, 602).With(windowGirlImage.At(0, -42).Hidden(), windowBoxImage.At(36, -76).Hidden()));
-        Hang(DecorType.TV, Looping("Map/Tv").At(0, 622));
-        Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(300, 700));
-        Hang(DecorType.Parrot, Looping("Map/Parrot").At(Perch));
-        Hang(DecorType.DJ, new DjAnimation().At(322, 350));
+        Hang(DecorType.Window, Looping("Map/Window").At(-284, 606).With(windowGirlImage.At(0, -42).Hidden(), windowBoxImage.At(36, -76).Hidden()));
+        Hang(DecorType.TV, Looping("Map/Tv").At(0, 664));
+        Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(282, 704));
+        Hang(DecorType.Parrot, Looping("Map/Parrot").At(322, 548).Scaled(-0.9f, 0.9f));
+        Hang(DecorType.DJ, new DjAnimation().At(0, 322).Scaled(0.94f));
     }
 
     private static SkeletonGraphic Looping(string path)

@@ -1,7 +1,7 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>The decor on a gym's back wall: each piece shows once the player owns it.</summary>
-public sealed partial class MapBg(GymType gymType) : Component
+public sealed partial class MapBg : Component
 {
     /// <summary>Whether the window pane mirrors the gym's last athlete, or still her box.</summary>
     public void ShowGirlReflection(bool value)

@@ -13,17 +13,18 @@ public sealed partial class ActivateEquipmentPopup
     private readonly Label equipmentNameText = Kit.Caption();
     private readonly Image girlImage = Kit.Picture();
     private readonly Image leftCloudImage = Kit.Picture("Map/IntroCloud");
-    private readonly SceneObject animationMask = new SceneObject("Mask").Sized(596, 476).Having(new Clip());
+    private readonly Image mat = Kit.Picture("Map/IntroMat");
+    private readonly SceneObject animationMask = new SceneObject("Mask").Sized(596, 576).Having(new Clip());
     private readonly SceneObject animationPlace = new("Athlete");
-    private readonly SceneObject portrait = Kit.Box(Theme.ContentWidth, 580);
+    private readonly SceneObject portrait = Kit.Box(Theme.ContentWidth, 640);
 
     protected override SceneObject Layout() => Kit.Window(
         nameText,
         portrait.With(
-            leftCloudImage.Docked(Anchor.BottomLeft, -14, 40).With(
-                animationMask.Docked(Anchor.Bottom, -20, 12).With(animationPlace.Anchored(Anchor.Bottom).At(0, 64).Scaled(1.1f)),
-                Kit.Badge(equipmentNameText, Hue.Purple).Anchored(Anchor.Bottom).At(-20, -2)),
-            girlImage.Anchored(Anchor.BottomRight).Pivoted(Anchor.Bottom).At(-100, -10).Scaled(0.66f)),
+            leftCloudImage.Docked(Anchor.BottomLeft, -14, 10).With(
+                animationMask.Docked(Anchor.Bottom, -20, 12).With(animationPlace.Anchored(Anchor.Bottom).At(0, 82).Scaled(1.12f).With(mat)),
+                Kit.Badge(equipmentNameText, Hue.Purple).Anchored(Anchor.Top).At(-20, -6)),
+            girlImage.Docked(Anchor.BottomRight, 56, -16).Scaled(0.66f)),
         descriptionText,
         Kit.Row(Fact("girl_height", heightText), Fact("girl_weight", weightText), Fact("girl_measurements", paramsText)),
         okButton);
