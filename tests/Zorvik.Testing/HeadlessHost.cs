@@ -49,7 +49,7 @@ public partial class HeadlessHost : IDisposable
 
     public void Step(float seconds = FrameSeconds)
     {
-        if (WaitsForBackground && !SpinWait.SpinUntil(() => !Runtime.MainThread.HasBackgroundWork, BackgroundPatience))
+        if (WaitsForBackground && Runtime.MainThread.HasBackgroundWork && !SpinWait.SpinUntil(() => !Runtime.MainThread.HasBackgroundWork, BackgroundPatience))
             throw new TimeoutException("Background work did not finish.");
 
         if (FramesMoveClock)

@@ -62,9 +62,13 @@ public sealed partial class PlayerManager
 
     private void StartOwedSave()
     {
-        if (!isSaveOwed || isSaveInFlight || isSavingLocked)
-            return;
+        if (isSaveOwed && !isSaveInFlight && !isSavingLocked)
+            StartSave();
+    }
 
+    // Apart from the check above, which runs on every frame and must not allocate this method's closure.
+    private void StartSave()
+    {
         var callbacks = owedSaveCallbacks;
         owedSaveCallbacks = null;
         isSaveOwed = false;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zorvik.Enums.GymEquipmentType;
 
 namespace Zorvik.Tests.UI;
@@ -99,11 +100,11 @@ public sealed class GymMapTests
     {
         const int Frames = 240;
         using var game = TestGame.Start(player => player.FillGym(GymType.Gym1));
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(270, 480, SkiaSharp.SKColorType.Bgra8888));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480, SKColorType.Bgra8888));
         _ = CountAllocatingFrames();
 
-        // Income ticks alone make a tenth of the frames, with the labels that they change.
-        Assert.InRange(CountAllocatingFrames(), 1, Frames / 4);
+        // Income ticks, the labels that they change and the staff's new animations make up the frames that do.
+        Assert.InRange(CountAllocatingFrames(), 1, Frames / 8);
 
         int CountAllocatingFrames() => Enumerable.Range(0, Frames).Count(_ =>
         {

@@ -57,8 +57,8 @@ public sealed partial class UiGymEquipmentView
 
     private void CreateGirl()
     {
-        screenAnimation = CreateScreenAnimation();
         girlAnimation = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type))?.Instantiate<GirlAnimation>(animationPlace);
+        screenAnimation = CreateScreenAnimation();
         boxAnimation?.Object.BringToFront();
         AddActiveStateTriggers();
         if (State.IsAutomated)
@@ -87,6 +87,7 @@ public sealed partial class UiGymEquipmentView
     {
         activated = false;
         activationStep?.Kill();
+        girlReturn?.Kill();
         girlAnimation?.Object.Destroy();
         screenAnimation?.Object.Destroy();
         (girlAnimation, screenAnimation) = (null, null);

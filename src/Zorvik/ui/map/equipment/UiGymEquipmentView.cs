@@ -127,7 +127,7 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
     {
         DropsDetailsUpdated();
         Refresh(Player.GetCurrentGymDrops());
-        OnAccumulatedDropsUpdated(State.accumulatedDrops);
+        UpdateDropsValue(State.accumulatedDrops);
         shownCountdown = null;
     }
 
@@ -181,7 +181,6 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
         photoAnchor.Active = true;
         photoAnchor.ScaleTo(isUpgrade ? 0 : 1, PhotoSwapSeconds).Then(() => photoAnchor.Active = !isUpgrade);
         photoProgress.ScaleTo(isUpgrade ? 1 : 0, PhotoSwapSeconds);
-        girlReturn?.Kill();
         if (isUpgrade)
             ShowLevelScreen();
         else
@@ -190,6 +189,7 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
 
     private void ShowLevelScreen()
     {
+        girlReturn?.Kill();
         girlAnimation?.Hide();
         screenAnimation?.Active = true;
         screenAnimation?.ShowIn();
@@ -198,9 +198,12 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
 
     private void ShowGirl()
     {
-        if (screenAnimation is { Active: true } screen)
-            screen.ShowOut(() => screen.Active = false);
-        girlReturn = After(GirlReturnSeconds, () => girlAnimation?.Show());
         UpdateDropsValue(State.accumulatedDrops);
+        if (screenAnimation is not { Active: true } screen)
+            return;
+
+        screen.ShowOut(() => screen.Active = false);
+        girlReturn?.Kill();
+        girlReturn = After(GirlReturnSeconds, () => girlAnimation?.Show());
     }
 }
