@@ -85,6 +85,14 @@ public static class Styling
         }).Unscaled();
     }
 
+    /// <summary>Changes the font size of a button's caption.</summary>
+    public static T Lettered<T>(this T button, float size)
+        where T : SceneButton
+    {
+        button.Object.Find<Label>(includeInactive: true)?.Font(size);
+        return button;
+    }
+
     /// <summary>Adds children to the part of a button that sinks when it is pressed.</summary>
     public static T Wearing<T>(this T button, params IEnumerable<ISceneNode?> children)
         where T : SceneButton

@@ -11,12 +11,14 @@ public sealed class ShopScreens : ScreensTest<ShopScreens>
     protected override ScreenRow[] Rows =>
     [
         .. Enum.GetValues<ShopSection>().Select(Shop),
+        Shop(ShopSection.Drops) with { Name = "Shop.Drops.End", Then = ScrollToEnd },
         Shop(ShopSection.Real) with { Name = "Shop.SaleX2", Configure = ShopPlay.Sales(SaleType.SaleX2) },
         Shop(ShopSection.Real) with { Name = "Shop.Sale50", Configure = ShopPlay.Sales(SaleType.Sale50) },
         Shop(ShopSection.Coins) with { Name = "Shop.SoldOut", Configure = configs => configs.coinsShopConfig.coinsShopList = [] },
         CircusShop(ShopSection.All),
         CircusShop(ShopSection.Coins) with { Then = ScrollToEnd },
-        Shop(ShopSection.All) with { Name = "Shop.NewGirl", Then = game => Confirmation(game, game.Popup<ShopPopup>().newGirlsOffer!.buyButton) },
+        Shop(ShopSection.All) with { Name = "Shop.NewGirl", Player = ShopPlay.MeetSecondGym },
+        Shop(ShopSection.All) with { Name = "Shop.NewGirl.Payment", Player = ShopPlay.MeetSecondGym, Then = TapBanner },
         .. Packs.Select(Offer),
         .. new ConfigRecords().cocktailOfferConfig.rewards.Select(Cocktail),
         new("ProteinHand", game => game.Run(4.5f)) { Reachable = game => game.Map.proteinHandView! },
@@ -27,7 +29,6 @@ public sealed class ShopScreens : ScreensTest<ShopScreens>
         Configure = ShopPlay.Sales(),
         Player = player =>
         {
-            ShopPlay.MeetSecondGym(player);
             player.EquipFrom(GymEquipmentType.Equipment1, 6);
             (player.drops, player.coins, player.gems, player.bags, player.decorsMask) = (58_400, 128_450, 1240, 3, 1);
         },
@@ -57,9 +58,9 @@ public sealed class ShopScreens : ScreensTest<ShopScreens>
 
     private static void ScrollToEnd(TestGame game) => game.ScrollTo(game.Popup<ShopPopup>().Items.Last());
 
-    private static void Confirmation(TestGame game, SceneButton buyButton)
+    private static void TapBanner(TestGame game)
     {
-        game.Tap(buyButton);
+        game.Tap(game.Popup<ShopPopup>().newGirlsOffer!.buyButton);
         game.Popup<ConfirmPopup>();
     }
 }

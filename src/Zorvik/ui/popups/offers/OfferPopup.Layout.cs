@@ -7,12 +7,14 @@ public sealed partial class OfferPopup
     internal readonly Label timerText = Kit.Caption();
 
     private const int SlotCount = 3;
+    private const float CloudRoom = 210;
     private const float OnlySlotScale = 1.3f;
     private const float SlotPictureSide = 170;
 
     private readonly Label header = Kit.Title();
     private readonly Image girlImage = Kit.Picture().Sized(560, 900);
-    private readonly Image cloud = Kit.Cloud(Kit.Body("offer_message"), 380, tailAt: 0.2f);
+    private readonly Image cloud = Kit.Cloud(Kit.Body("offer_message"), Theme.ContentWidth - 50, tailAt: 0.6f);
+    private readonly Image stage = Kit.Stage(Hue.Gold, 760);
 
     private SaleTimer timer = null!;
 
@@ -21,11 +23,9 @@ public sealed partial class OfferPopup
         timer = new SaleTimer(timerText);
         return Kit.Window(
             header,
-            Kit.Stage(
-                Hue.Gold,
-                620,
-                Kit.Layer(girlImage.Docked(Anchor.Top)).Having(new Clip()),
-                cloud.At(200, 120).Hidden(),
+            stage.With(
+                Kit.Layer(girlImage.Docked(Anchor.Top, 0, -20)).Having(new Clip()),
+                cloud.Docked(Anchor.Top, 0, -22).Hidden(),
                 Kit.Pill(timerText, 280, Kit.Picture("Icons/IconClock")).Having(timer).Docked(Anchor.BottomRight, -20, 20)),
             itemsRoot,
             okButton);
@@ -39,13 +39,22 @@ public sealed partial class OfferPopup
         Kit.Picture(picture, SlotPictureSide).Scaled(OnlySlotScale).At(-260, 6),
         Kit.Amount().Font(76).Saying(message).Boxed(500, 220).At(130, 8));
 
-    private void ShowGirl(string picture, bool isSpeaking)
+    private static Hue HueOf(SaleType saleType) => saleType switch
     {
-        girlImage.SetPicture(picture);
-        if (!isSpeaking)
+        SaleType.SmallStarterPack or SaleType.MoreProfits => Hue.Green,
+        SaleType.MediumStarterPack or SaleType.SportsMix => Hue.Blue,
+        SaleType.QueenOfGym => Hue.Red,
+        _ => Hue.Gold,
+    };
+
+    private void ShowGirl(SaleType saleType)
+    {
+        stage.Sprite = Kit.Art($"Stage{HueOf(saleType)}");
+        girlImage.SetPicture(GetGirlImage(saleType));
+        if (!NeedToShowCloud(saleType))
             return;
 
-        girlImage.At(-190, 0);
+        girlImage.At(0, -CloudRoom);
         cloud.PopUpSoon();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class OfferPopup : BasePopup
 
         header.Text = Game.Sales.GetLocaleByType(saleType);
         ShowRewards(inappConfig, saleType);
-        ShowGirl(GetGirlImage(saleType), isSpeaking: NeedToShowCloud(saleType));
+        ShowGirl(saleType);
         timer.Follow(data.saleState, saleConfig);
         okButton.SetText(InappPurchase.PriceLabel(inappConfig.quelpaPrice));
         okButton.onClick += StartPurchase;

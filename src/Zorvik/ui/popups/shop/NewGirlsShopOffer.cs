@@ -3,12 +3,12 @@ namespace Zorvik.UI.Popups;
 /// <summary>The banner that offers to unlock one athlete for real money.</summary>
 public sealed class NewGirlsShopOffer : Component
 {
-    internal readonly SceneButton buyButton = Kit.Button().Sized(230, 112);
+    internal readonly SceneButton buyButton = Kit.Button().Sized(222, 112).Lettered(Theme.CaptionFont);
 
     private const float Height = 190;
 
-    private readonly Image icon = Kit.Picture(null, 214);
-    private readonly Label cloudText = Kit.Note().Colored(Theme.Ink);
+    private readonly Image icon = Kit.Picture(null, 178);
+    private readonly Label cloudText = Kit.Caption();
 
     public static StoreProduct ProductOf(InappConfig row) =>
         new(row.inappId, Game.Locales.Get("new_girl_product", Game.Equipments.GirlName(GirlOf(row))), row.price.GetLabel(), PictureOf(row));
@@ -27,10 +27,10 @@ public sealed class NewGirlsShopOffer : Component
     }
 
     protected override void Build() => this.Sized(Theme.ContentWidth, Height).With(
-        Kit.Stage(Hue.Gold, Height),
-        icon.Docked(Anchor.BottomLeft, 4),
-        Kit.Decoration("Cloud").Sized(356, 174).Docked(Anchor.Left, 218, -2).With(cloudText.Stretch(22, 14, 22, 32)),
-        buyButton.Docked(Anchor.Right, -10, -2));
+        Kit.Stage(Hue.Red, Height),
+        icon.Docked(Anchor.Left, 10),
+        cloudText.Boxed(376, 160).Docked(Anchor.Left, 198),
+        buyButton.Docked(Anchor.Right, -16, -2));
 
     private static GymEquipmentType GirlOf(InappConfig row) => (GymEquipmentType)row.MainReward.data.intParameter;
 

@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 /// <summary>The card that every row of the shop stands on: a picture on a tile, a title, a description and a price button.</summary>
 public abstract class ShopCell : Component
 {
-    public readonly IconSceneButton priceButton = Kit.PriceButton().Sized(296, 112);
+    public readonly IconSceneButton priceButton = Kit.PriceButton().Sized(296, 112).Lettered(44);
 
     internal readonly Label headerText = Kit.Heading().Font(44).Aligned(Alignment.MiddleLeft).Boxed(370, 58);
     internal readonly Label descriptionText = Kit.Note().Aligned(Alignment.MiddleLeft).Boxed(DescriptionWidth, DescriptionHeight);
@@ -21,9 +21,9 @@ public abstract class ShopCell : Component
     protected override void Build() => this.Sized(Theme.CellWidth, Height).With(
         Kit.Cell(Theme.CellWidth, Height),
         tile.Docked(Anchor.Left, 19, 5).With(image),
-        headerText.Docked(Anchor.TopLeft, TextLeft, -16),
-        descriptionLayoutGroup.Docked(Anchor.BottomLeft, TextLeft, 28).With(descriptionText),
-        priceButton.Docked(Anchor.BottomRight, -18, 24));
+        headerText.Docked(Anchor.TopLeft, TextLeft, -14),
+        descriptionLayoutGroup.Docked(Anchor.BottomLeft, TextLeft, 26).With(descriptionText),
+        priceButton.Docked(Anchor.BottomRight, -16, 22));
 
     /// <summary>The tile's colour tells at a glance what a row is paid with.</summary>
     protected void ColorTile(PriceType currency) => tile.Sprite = Kit.Art("Stage" + currency switch

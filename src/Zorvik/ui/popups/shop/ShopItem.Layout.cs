@@ -10,7 +10,7 @@ public sealed partial class ShopItem
     internal readonly Image x2SaleLabel = Kit.Picture("Icons/SaleX2Icon", 96);
     internal readonly Image halfSaleLabel = Kit.Picture("Icons/Sale50Icon", 108);
 
-    private const float PackAmountHeight = 78;
+    private const float PackAmountHeight = 70;
 
     protected override void Build()
     {
@@ -21,9 +21,9 @@ public sealed partial class ShopItem
             x2SaleLabel.Anchored(Anchor.TopLeft).At(24, -22),
             halfSaleLabel.Anchored(Anchor.TopLeft).At(30, -22));
         this.With(
-            oldPrice.Anchored(Anchor.TopRight).At(-116, -52),
-            bestLabel.Docked(Anchor.TopRight, -20, -20),
-            onlyHereLabel.Docked(Anchor.TopRight, -20, -20).Hidden());
+            oldPrice.Anchored(Anchor.TopRight).At(-166, -52),
+            bestLabel.Docked(Anchor.TopRight, -20, -16),
+            onlyHereLabel.Docked(Anchor.TopRight, -20, -16).Hidden());
     }
 
     private static Label StruckThrough()
@@ -31,7 +31,8 @@ public sealed partial class ShopItem
         var label = Kit.Note();
         (label.Fit, label.Wrap) = (Fit.Both, false);
         var stroke = new Image { Color = Theme.Red, CornerRadius = 3, HitTestable = false };
-        return label.With(Kit.Layer(stroke.Stretch(-4, 20, -4, 20)).Rotated(4));
+        (stroke.Object.AnchorMin, stroke.Object.AnchorMax, stroke.Object.ExtraSize) = (Anchor.Left, Anchor.Right, new Vector2(12, 5));
+        return label.With(stroke.Rotated(4));
     }
 
     // A pack's description is its amount, which is what the player compares.

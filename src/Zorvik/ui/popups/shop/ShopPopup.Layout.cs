@@ -13,6 +13,13 @@ public sealed partial class ShopPopup
     private readonly SceneObject listArea = Kit.Box(Theme.ContentWidth, ListHeight);
     private readonly Column soldOutNote = Kit.Column(Kit.Picture("Icons/ThumbUpBig", 320), Kit.Body("shop_sold_out").Wide(640));
 
+    // Takes the room that the overview's three rows leave, unless the banner does.
+    private readonly SceneObject overviewTip = Kit.Box(
+        Theme.ContentWidth,
+        400,
+        Kit.Picture("Cast/GuideBust", 380).Docked(Anchor.BottomLeft, 10),
+        Kit.Cloud(Kit.Body("shop_tip").Font(Theme.NoteFont), 420, tailAt: 0.15f).At(180, 60));
+
     private readonly Tabs tabs = Kit.Tabs(
         SectionTab(ShopSection.All),
         SectionTab(ShopSection.Drops, circusIcon: "Icons/TabDropsCircus"),
@@ -26,7 +33,11 @@ public sealed partial class ShopPopup
         headerText,
         new BalanceStrip(),
         tabs,
-        listArea.With(shopContent.Docked(Anchor.Top).With(scrollRect.Stretch(), decorScrollRect.Stretch(), soldOutNote)),
+        listArea.With(shopContent.Docked(Anchor.Top).With(
+            scrollRect.Stretch(),
+            decorScrollRect.Stretch(),
+            soldOutNote,
+            overviewTip.Docked(Anchor.Bottom))),
         Kit.Box(0, 0, settingsButton).Anchored(Anchor.Bottom).At(340, 0).OutsideLayout());
 
     private static Tab SectionTab(ShopSection section, string? circusIcon = null) =>

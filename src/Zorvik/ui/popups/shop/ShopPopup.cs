@@ -75,6 +75,7 @@ public sealed partial class ShopPopup : BasePopup
             : Game.ConfigsManager.GetShopSectionConfigs(SelectedSection, Player.IsInCommonGym);
 
         soldOutNote.Active = rows.Count == 0;
+        overviewTip.Active = rows.Count > 0 && SelectedSection == ShopSection.All && newGirlsOffer is null;
         if (SelectedSection == ShopSection.Decor)
             decorViews.Show(rows.OfType<DecorConfig>(), (cell, decor) => cell.SetConfig(decor));
         else
