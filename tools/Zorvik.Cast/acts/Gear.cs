@@ -75,7 +75,10 @@ internal static class Gear
     /// <summary>A red and white circus mast with a gold knob.</summary>
     public static Art Mast(float height) =>
     [
-        Solid(Box(-13, -height, 26, height - 10), White, new Patch(Many((int)height / 70, i => $"M-20 {-30 - i * 70}l40-24v-32l-40 24Z"), Red)),
+        Solid(
+            Box(-13, -height, 26, height - 10),
+            White,
+            new Patch(Many((int)height / 70, i => $"M-20 {-30 - i * 70}l40-24v-32l-40 24Z"), Red)),
         Ball(0, -height - 8, 22, Gold),
         Solid(Box(-44, -26, 88, 28, 10), Navy),
     ];

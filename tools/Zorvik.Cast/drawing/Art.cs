@@ -23,7 +23,8 @@ internal readonly record struct Art(string Svg) : IEnumerable<Art>
     {
         var move = $"{Number(m.M31, 1)} {Number(m.M32, 1)}";
         var turn = string.Join(' ', new[] { m.M11, m.M12, m.M21, m.M22 }.Select(value => Number(value, 3)));
-        return m.IsIdentity ? this : Grouped(turn == "1 0 0 1" ? $"transform=\"translate({move})\"" : $"transform=\"matrix({turn} {move})\"");
+        var transform = turn == "1 0 0 1" ? $"translate({move})" : $"matrix({turn} {move})";
+        return m.IsIdentity ? this : Grouped($"transform=\"{transform}\"");
     }
 
     public Art Faded(float opacity) => opacity >= 1 ? this : Grouped($"opacity=\"{Number(opacity, 2)}\"");

@@ -17,6 +17,9 @@ internal static class Pen
     public static Art Line(Shape shape, string colour = Ink, float width = Outline, float opacity = 1) =>
         new($"<path d=\"{shape}\" stroke=\"{colour}\"{Width(width)}{Opacity(opacity)}/>");
 
+    public static Art Dashes(Shape line, string colour, float width) =>
+        new($"<path d=\"{line}\" stroke=\"{colour}\"{Width(width)} stroke-dasharray=\"6 38\"/>");
+
     public static Art Dot(float x, float y, float radius, string colour, float opacity = 1) =>
         new($"<circle cx=\"{Number(x, 1)}\" cy=\"{Number(y, 1)}\" r=\"{Number(radius, 1)}\" fill=\"{colour}\"{Opacity(opacity)}/>");
 
@@ -39,7 +42,7 @@ internal static class Pen
     public static Art Ball(float x, float y, float radius, string colour, params Patch[] patches) =>
     [
         Solid(Circle(x, y, radius), colour, patches),
-        Gloss($"M{x - radius * 0.66f} {y - radius * 0.2f}q{radius * 0.1f} {-radius * 0.36f} {radius * 0.44f} {-radius * 0.46f}", radius * 0.18f),
+        Gloss(((Shape)"M-.66-.2q.1-.36 .44-.46").Scaled(radius, radius).Moved(x, y), radius * 0.18f),
     ];
 
     /// <summary>An outlined pipe or rope along a line.</summary>

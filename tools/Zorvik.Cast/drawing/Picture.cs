@@ -47,7 +47,8 @@ internal sealed record Picture(Art Art, SKRect View)
             }
         }
 
-        return SKRect.Inflate(new SKRect(left * step - reach, top * step - reach, right * step - reach, bottom * step - reach), Margin, Margin);
+        var bounds = new SKRect(left * step - reach, top * step - reach, right * step - reach, bottom * step - reach);
+        return SKRect.Inflate(bounds, Margin, Margin);
     }
 
     public override string ToString() =>

@@ -53,7 +53,8 @@ internal sealed class Shape
     /// <summary>An oval with a scalloped edge: curls, foliage, pompoms.</summary>
     public static Shape Puff(float x, float y, float rx, float ry, int bumps, float depth = 0.22f)
     {
-        var arcs = Enumerable.Range(0, bumps).Select(i => $"C{Point(i + 0.05f, 1 + depth)} {Point(i + 0.95f, 1 + depth)} {Point(i + 1, 1)}");
+        var arcs = Enumerable.Range(0, bumps)
+            .Select(i => $"C{Point(i + 0.05f, 1 + depth)} {Point(i + 0.95f, 1 + depth)} {Point(i + 1, 1)}");
         return $"M{Point(0, 1)}{string.Concat(arcs)}Z";
 
         string Point(float step, float reach)
@@ -64,7 +65,8 @@ internal sealed class Shape
     }
 
     /// <summary>Several shapes as one path, without merging their outlines.</summary>
-    public static Shape Many(int count, Func<int, Shape> shape) => string.Concat(Enumerable.Range(0, count).Select(i => shape(i).ToString()));
+    public static Shape Many(int count, Func<int, Shape> shape) =>
+        string.Concat(Enumerable.Range(0, count).Select(i => shape(i).ToString()));
 
     public Shape Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 

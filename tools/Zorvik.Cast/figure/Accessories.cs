@@ -29,13 +29,18 @@ internal static class Accessories
     public static Art Sweatband(string colour) =>
         [Solid("M-66-22Q0-46 66-24L64-44Q0-68-64-42Z", colour), Line("M-60-33Q0-56 60-35", White, 4)];
 
-    public static Art Bandana(string colour) => [Headband(colour), Bow(colour).At(-34, -72, -24), Line("M-4-64h.1M18-62h.1M40-54h.1", White, 5)];
+    public static Art Bandana(string colour) =>
+        [Headband(colour), Bow(colour).At(-34, -72, -24), Line("M-4-64h.1M18-62h.1M40-54h.1", White, 5)];
 
-    public static Art Bow(string colour) => [Solid("M0 0C-12-26-38-22-34 0C-34 18-12 16 0 0Z", colour).Paired(), Inked(Circle(0, 0, 8), colour, 4)];
+    public static Art Bow(string colour) =>
+        [Solid("M0 0C-12-26-38-22-34 0C-34 18-12 16 0 0Z", colour).Paired(), Inked(Circle(0, 0, 8), colour, 4)];
 
     public static Art Cap(string colour, string peak) =>
     [
-        Solid("M-68-28C-74-74-40-95 0-95C42-95 72-72 67-34Q0-54-68-28Z", colour, new Patch("M-14-30Q-18-80 8-98Q46-84 52-30Z", White, true)),
+        Solid(
+            "M-68-28C-74-74-40-95 0-95C42-95 72-72 67-34Q0-54-68-28Z",
+            colour,
+            new Patch("M-14-30Q-18-80 8-98Q46-84 52-30Z", White, true)),
         Flat(Star(16, -68, 12), peak),
         Peak(peak),
     ];
@@ -54,7 +59,8 @@ internal static class Accessories
     ];
 
     public static Art Laurel() =>
-        Repeat(5, i => Inked("M0 0Q-16-16 0-34Q16-16 0 0Z", i % 2 == 0 ? Gold : Lime, 3.5f).At(-66 + i * i * 3, -18 - i * 13, i * 22 - 20)).Paired();
+        Repeat(5, i => Inked("M0 0Q-16-16 0-34Q16-16 0 0Z", i % 2 == 0 ? Gold : Lime, 3.5f).At(-66 + i * i * 3, -18 - i * 13, i * 22 - 20))
+            .Paired();
 
     public static Art Visor(string colour) => [Solid("M-68-26Q0-52 67-32L63-54Q0-76-66-48Z", White), Peak(colour)];
 
@@ -79,13 +85,15 @@ internal static class Accessories
         Inked(Circle(4, -76, 6), gem, 2.5f),
     ];
 
-    public static Art Flower(float x, float y, string colour) => [Inked(Puff(x, y, 10, 10, 5, 1.2f), colour, 4), Inked(Circle(x, y, 5.5f), Gold, 2.5f)];
+    public static Art Flower(float x, float y, string colour) =>
+        [Inked(Puff(x, y, 10, 10, 5, 1.2f), colour, 4), Inked(Circle(x, y, 5.5f), Gold, 2.5f)];
 
     public static Art StarClip(float x, float y, string colour) => Inked(Star(x, y, 18), colour, 4);
 
     public static Art Scrunchie(float x, float y, float angle, string colour) => Inked(Box(-19, -7, 38, 14, 7), colour, 4).At(x, y, angle);
 
-    public static Art Hoops(string colour) => Art.Stack([Line(Circle(-61, 37, 10), Ink, 8), Line(Circle(-61, 37, 10), colour, 3.6f)]).Paired();
+    public static Art Hoops(string colour) =>
+        Art.Stack([Line(Circle(-61, 37, 10), Ink, 8), Line(Circle(-61, 37, 10), colour, 3.6f)]).Paired();
 
     public static Art Studs(string colour) => Inked(Circle(-61, 27, 5), colour, 2.5f);
 
@@ -96,7 +104,11 @@ internal static class Accessories
     ];
 
     public static Art Shades(string colour) =>
-        [Inked($"{Box(-40, -72, 42, 25, 11)}{Box(10, -72, 40, 25, 11)}", colour, 4.5f), Line("M2-63h8"), Gloss("M-28-55l8-10M22-55l8-10", 4)];
+    [
+        Inked($"{Box(-40, -72, 42, 25, 11)}{Box(10, -72, 40, 25, 11)}", colour, 4.5f),
+        Line("M2-63h8"),
+        Gloss("M-28-55l8-10M22-55l8-10", 4),
+    ];
 
     public static Art Headphones(string colour) =>
         [Tube("M-68 0C-80-112 78-112 67 0", colour, 7), Solid(Box(-82, -10, 26, 46, 13), colour), Solid(Box(58, -10, 20, 46, 10), colour)];

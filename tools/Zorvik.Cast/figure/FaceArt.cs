@@ -6,6 +6,7 @@ internal static class FaceArt
     private const float Middle = 6;
     private const float EyeSpacing = 27;
     private const float EyeLevel = 9;
+    private const string Grin = "M-13-1Q0 1 14-4Q13 9 1 9Q-10 9-13-1Z";
     private const string MouthInside = "#7A1F47";
 
     public static Art Features(Look look, Mood mood) =>
@@ -43,7 +44,8 @@ internal static class FaceArt
         };
         var height = look.EyeHeight * (mood == Mood.Effort ? 0.84f : 1);
         var tilt = mood == Mood.Sad ? -6 : look.EyeTilt;
-        return eye.Placed(new Placement(new(Middle + side * EyeSpacing, EyeLevel), -side * tilt, side * (side > 0 ? 0.94f : 1.04f), height).Matrix);
+        var width = side > 0 ? 0.94f : 1.04f;
+        return eye.Placed(new Placement(new(Middle + side * EyeSpacing, EyeLevel), -side * tilt, side * width, height).Matrix);
     }
 
     /// <summary>The outer corner is at +x; the glints stay on the side of the light whichever way the eye is mirrored.</summary>
@@ -61,7 +63,7 @@ internal static class FaceArt
     private static Art Mouth(Look look, Mood mood) => mood switch
     {
         Mood.Joy => OpenMouth(look, "M-15-4Q0 0 15-5C14 9 7 15 0 15C-7 15-14 9-15-4Z", Oval(1, 15, 9, 7)),
-        Mood.Effort => [Flat("M-13-1Q0 1 14-4Q13 9 1 9Q-10 9-13-1Z", White), Line("M-13-1Q0 1 14-4Q13 9 1 9Q-10 9-13-1Z", Darker(look.Lips), 3)],
+        Mood.Effort => [Flat(Grin, White), Line(Grin, Darker(look.Lips), 3)],
         Mood.Calm => [Flat("M-9 2Q0 13 9 1Z", look.Lips), Line("M-12-1Q0 7 12-2", Darker(look.Lips, 0.5f), 3)],
         Mood.Sad => [Flat("M-7 5Q0 12 7 5Q0 0-7 5Z", look.Lips), Line("M-10 7Q0-2 10 7", Darker(look.Lips, 0.5f), 3)],
         _ when look.SmilesSoftly => [Flat("M-11 2Q0 17 11 1Z", look.Lips), Line("M-15-3Q0 10 15-4", Darker(look.Lips, 0.55f), 3.2f)],

@@ -83,7 +83,9 @@ internal static class Hairstyles
     public static Hairstyle Long { get; } = new(Crown + Parted, PartedStrands)
     {
         PortraitLength = 0.5f,
-        Back = colour => Mane("M-60-50C-88-10-78 60-92 140Q-74 150-66 138Q-56 160-36 150H36Q56 160 66 138Q74 150 92 140C78 60 88-10 60-50Z", colour),
+        Back = colour => Mane(
+            "M-60-50C-88-10-78 60-92 140Q-74 150-66 138Q-56 160-36 150H36Q56 160 66 138Q74 150 92 140C78 60 88-10 60-50Z",
+            colour),
     };
 
     public static Hairstyle Rolls { get; } = new(Crown + Combed, CombedStrands)

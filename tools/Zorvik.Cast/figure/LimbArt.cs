@@ -34,9 +34,10 @@ internal static class LimbArt
     public static Art Thigh(Look look)
     {
         var limb = new Taper(Physique.Thigh, 27, Knee, 32 * look.Build, 30);
+        var stripes = look.Outfit.Skirt == Skirt.None ? look.Outfit.Trim : look.Outfit.Bottom;
         Patch[] patches = look.Outfit.Legwear == Legwear.Shorts
             ? [Band(66, 76, look.Outfit.Trim), Band(76, 200, look.Skin, seamed: true)]
-            : [new("M52-40l26 80h11l-26-80ZM70-40l26 80h5l-26-80Z", look.Outfit.Skirt == Skirt.None ? look.Outfit.Trim : look.Outfit.Bottom)];
+            : [new("M52-40l26 80h11l-26-80ZM70-40l26 80h5l-26-80Z", stripes)];
         return [Inked(Circle(0, 0, 27), look.Outfit.Bottom), limb.Draw(look.Outfit.Bottom, patches)];
     }
 
@@ -69,7 +70,10 @@ internal static class LimbArt
 
     /// <summary>The origin is the ankle; the toe points to the right.</summary>
     public static Art Shoe(Look look) => look.Outfit.HasSlippers
-        ? Solid("M-12-4H11C16 8 30 12 44 17C52 20 51 27 42 27H-9C-20 26-18 8-12-4Z", look.Outfit.Shoes, new Patch("M-14-8H14L28 12Q4 20-14 2Z", look.Outfit.Bottom, true))
+        ? Solid(
+            "M-12-4H11C16 8 30 12 44 17C52 20 51 27 42 27H-9C-20 26-18 8-12-4Z",
+            look.Outfit.Shoes,
+            new Patch("M-14-8H14L28 12Q4 20-14 2Z", look.Outfit.Bottom, true))
         :
         [
             Solid(

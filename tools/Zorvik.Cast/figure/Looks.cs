@@ -15,7 +15,8 @@ internal static class Looks
     private const string Raven = "#463A6B";
     private const string Berry = "#B8365F";
 
-    public static Look Olivia { get; } = new("Olivia", Fair, "#35C48B", "#A5552F", Hairstyles.Ponytail, new(Coral, White, Navy, Teal, Motif.Band))
+    public static Look Olivia { get; } = new(
+        "Olivia", Fair, "#35C48B", "#A5552F", Hairstyles.Ponytail, new(Coral, White, Navy, Teal, Motif.Band))
     {
         Headwear = [Scrunchie(-44, -74, -42, Teal), Studs(Teal)],
     };
@@ -102,7 +103,8 @@ internal static class Looks
         Marks = Plaster,
     };
 
-    public static Look Ruby { get; } = new("Ruby", Fair, Teal, "#D62F52", Hairstyles.Waves, new(Lime, Charcoal, Charcoal, Red, Motif.Chevron))
+    public static Look Ruby { get; } = new(
+        "Ruby", Fair, Teal, "#D62F52", Hairstyles.Waves, new(Lime, Charcoal, Charcoal, Red, Motif.Chevron))
     {
         Build = 1.1f,
         SmilesSoftly = true,

@@ -10,11 +10,12 @@ internal static class TorsoArt
         var outfit = look.Outfit;
         var middle = view == View.Front ? 0 : 9;
         var body = Trunk(look, view) | Shoulder(look, view, Side.Left) | Shoulder(look, view, Side.Right);
+        var pattern = Pattern(outfit).Select(patch => patch with { Area = patch.Area.Moved(middle, 0) });
         return
         [
             Pelvis(outfit, view),
             SkirtOf(outfit),
-            Solid(body, outfit.Top, [.. Pattern(outfit).Select(patch => patch with { Area = patch.Area.Moved(middle, 0) }), .. Skin(look, view)]),
+            Solid(body, outfit.Top, [.. pattern, .. Skin(look, view)]),
             Shadow("M-12-190H13V-172Q0-162-12-174Z"),
             Trimming(outfit).At(middle, 0),
             outfit.Pendant.At(middle, NeckBase),
@@ -103,11 +104,15 @@ internal static class TorsoArt
         ],
         Skirt.Pleated =>
         [
-            Solid("M-36-42C-54-20-68 16-76 48Q0 78 76 48C68 16 54-20 36-42Z", outfit.Top, new Patch("M-90 32Q0 68 90 32V90H-90Z", outfit.Trim, true)),
+            Solid(
+                "M-36-42C-54-20-68 16-76 48Q0 78 76 48C68 16 54-20 36-42Z",
+                outfit.Top,
+                new Patch("M-90 32Q0 68 90 32V90H-90Z", outfit.Trim, true)),
             Line("M-26-16L-42 42M0-12V48M26-16L42 42", Darker(outfit.Top), Seam),
         ],
         _ when outfit.Motif == Motif.Tailcoat =>
-            Solid("M-38-42C-62-6-72 50-66 104C-34 70-16 20-8-36Z", outfit.Top, new Patch("M-12-40C-26 20-40 56-72 90V120H0Z", outfit.Trim)).Paired(),
+            Solid("M-38-42C-62-6-72 50-66 104C-34 70-16 20-8-36Z", outfit.Top, new Patch("M-12-40C-26 20-40 56-72 90V120H0Z", outfit.Trim))
+                .Paired(),
         _ => [],
     };
 }

@@ -15,18 +15,21 @@ internal static class Scenery
     /// <summary>Fills the photo, changing colour from its top down to the horizon.</summary>
     public static Art Wash(string top, string bottom) =>
     [
-        new($"""<linearGradient id="wash" x2="0" y2="0.62"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>"""),
+        new($"""
+            <linearGradient id="wash" x2="0" y2="0.62"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>
+            """),
         Ground(Photo.Top - 2, "url(#wash)"),
     ];
 
     /// <summary>Everything from a height down.</summary>
-    public static Art Ground(float y, string colour) => Flat(Box(Photo.Left - 2, y, Photo.Width + 4, Photo.Top + Photo.Height + 4 - y), colour);
+    public static Art Ground(float y, string colour) =>
+        Flat(Box(Photo.Left - 2, y, Photo.Width + 4, Photo.Top + Photo.Height + 4 - y), colour);
 
     public static Art OpenSky(Daylight light) =>
     [
         Wash(light.Zenith, light.Horizon),
         Repeat(3, i => Dot(light.SunAt.X, light.SunAt.Y, 110 - i * 30, light.Sun, i == 2 ? 1 : 0.22f)),
-        light == Daylight.Night ? Sparkles(White, 22) : [Cloud(-190, -730, 1.1f), Cloud(240, -580, 0.8f), Cloud(-250, -520, 0.6f), Cloud(40, -812, 0.6f)],
+        light == Daylight.Night ? Sparkles(White, 22) : Clouds(),
     ];
 
     public static Art Cloud(float x, float y, float scale) =>
@@ -50,8 +53,7 @@ internal static class Scenery
 
     public static Art Fir(float x, float y, float scale, string colour, bool snowy = false) => Art.Stack([
         Flat(Box(-9, -30, 18, 30), "#9A6B55"),
-        Repeat(3, i => Art.Stack([Flat("M0-110L74 0Q0 20-74 0Z", colour), Flat("M0-110L40-50 14-58 0-40-16-58-40-50Z", snowy ? White : Lighter(colour, 0.2f))])
-            .At(0, -30 - i * 66, 0, 1 - i * 0.2f)),
+        Repeat(3, i => Boughs(colour, snowy ? White : Lighter(colour, 0.2f)).At(0, -30 - i * 66, 0, 1 - i * 0.2f)),
     ]).At(x, y, 0, scale);
 
     public static Art Palm(float x, float y, string leaves) => Art.Stack([
@@ -62,7 +64,10 @@ internal static class Scenery
     ]).At(x, y);
 
     public static Art Water(float y, string colour) =>
-        [Ground(y, colour), Line(Many(16, i => $"M{Scatter(i, 1) * 600 - 320} {y + 16 + i * (200 - y) / 16}h{30 + i * 3}"), White, 5, 0.5f)];
+    [
+        Ground(y, colour),
+        Line(Many(16, i => $"M{Scatter(i, 1) * 600 - 320} {y + 16 + i * (200 - y) / 16}h{30 + i * 3}"), White, 5, 0.5f),
+    ];
 
     public static Art Skyline(float y, string colour, string windows, int salt) => Repeat(7, i =>
     {
@@ -102,7 +107,8 @@ internal static class Scenery
         [Flat("M-300-850H-220L190 0H-190Z", colour, 0.2f).Paired(), Flat(Oval(0, 4, 230, 52), colour, 0.45f)];
 
     public static Art Confetti() => Repeat(46, i =>
-        Flat(i % 3 == 0 ? Star(0, 0, 11) : Box(-9, -4, 18, 8), Party[i % Party.Length]).At(Scatter(i, 3) * 600 - 300, i * 21 - 840, i * 47));
+        Flat(i % 3 == 0 ? Star(0, 0, 11) : Box(-9, -4, 18, 8), Party[i % Party.Length])
+            .At(Scatter(i, 3) * 600 - 300, i * 21 - 840, i * 47));
 
     public static Art Sparkles(string colour, int count) =>
         Repeat(count, i => Flat(Star(Scatter(i, 5) * 580 - 290, i * 520f / count - 830, 5 + 10 * Scatter(i, 6), 4, 0.3f), colour, 0.85f));
@@ -117,6 +123,14 @@ internal static class Scenery
 
     public static Art SpeedLines() => Line("M-280-520h90M-250-470h110M-290-330h80M-270-250h60", White, 8, 0.7f);
 
+    private static Art Clouds() => [Cloud(-190, -730, 1.1f), Cloud(240, -580, 0.8f), Cloud(-250, -520, 0.6f), Cloud(40, -812, 0.6f)];
+
+    private static Art Boughs(string colour, string top) =>
+        [Flat("M0-110L74 0Q0 20-74 0Z", colour), Flat("M0-110L40-50 14-58 0-40-16-58-40-50Z", top)];
+
     private static Art Fan(int index, string haze) =>
-        [Dot(0, 32, 22, Mix(Party[index * 7 % 11 % Party.Length], haze, 0.45f)), Dot(0, 0, 14, Mix(Mix("#FFD6B5", "#96593B", Scatter(index, 2)), haze, 0.3f))];
+    [
+        Dot(0, 32, 22, Mix(Party[index * 7 % 11 % Party.Length], haze, 0.45f)),
+        Dot(0, 0, 14, Mix(Mix("#FFD6B5", "#96593B", Scatter(index, 2)), haze, 0.3f)),
+    ];
 }

@@ -16,7 +16,11 @@ internal sealed record Shot(IReadOnlyList<Look> Looks, int Take)
 
     /// <summary>The subject with her props; partners each get their own.</summary>
     public Art Subject(Pose pose, params Prop[] props) => Looks is [var first, var second]
-        ? [BodyRig.Draw(second, pose, props).At(PairSpacing, -8, 0, PairScale), BodyRig.Draw(first, pose, props).At(-PairSpacing, 8, 0, PairScale)]
+        ?
+        [
+            BodyRig.Draw(second, pose, props).At(PairSpacing, -8, 0, PairScale),
+            BodyRig.Draw(first, pose, props).At(-PairSpacing, 8, 0, PairScale),
+        ]
         : BodyRig.Draw(Looks[0], pose, props);
 
     /// <summary>The subject with a shadow on the floor.</summary>

@@ -47,15 +47,17 @@ internal sealed class Portraits(Member member)
     {
         var full = Together(FullPoses[(number - 1) % FullPoses.Length], 92);
         var bust = Medallion(Together(IsPair ? Poses.Flexing : BustPoses[(number - 1) % BustPoses.Length], 76), member.Colour);
+        Art promotion = [Heads(Mood.Joy), IsPair ? UpArrow().At(0, 92) : UpArrow().At(82, 54)];
         yield return ($"Girls/{member.Nickname}_Head", Picture.Fitted(Heads(Mood.Smile), 200, 200));
         yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 200 : 130), full], IsPair ? 700 : 520, 900));
         yield return ($"Icons/Girl{number}", Picture.Fitted(bust, 500, 500));
-        yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted([Heads(Mood.Joy), UpArrow().At(IsPair ? 0 : 82, IsPair ? 92 : 54)], 220, 220));
+        yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted(promotion, 220, 220));
         yield return ($"Icons/EquipmentUpgradeImage{number}", Picture.Fitted(member.Act.Emblem, 400, 400));
         yield return ($"Icons/EquipmentIcon{number}", DetailIcon());
         if (number is >= FirstOffered and <= LastOffered)
         {
-            yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(Medallion(Together(Poses.Waving, 76), member.Colour), 320, 320));
+            var greeting = Medallion(Together(Poses.Waving, 76), member.Colour);
+            yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(greeting, 320, 320));
         }
     }
 
@@ -86,14 +88,16 @@ internal sealed class Portraits(Member member)
     {
         var scale = IsPair ? 0.66f : 0.92f;
         var sitters = Together(Pose.Standing(View.Front).Looking(Mood.Smile, -4), 66).At(100, 94 + 548 * scale, 0, scale);
-        return new Picture(Art.Stack([Flat(frame, member.Colour), sitters.Clipped(frame), Line(frame, Ink, 8)]).At(0, 0, 0, size / 200), size, size);
+        Art framed = [Flat(frame, member.Colour), sitters.Clipped(frame), Line(frame, Ink, 8)];
+        return new Picture(framed.At(0, 0, 0, size / 200), size, size);
     }
 
     /// <summary>The apparatus on a cog, which stands for its spare parts.</summary>
     private Picture DetailIcon()
     {
         var cog = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 53), (shape, i) => shape | Box(-62, -13, 124, 26, 5).Turned(i * 45));
-        return new Picture([Inked(cog, Lighter(member.Colour, 0.5f)).At(65, 65), Picture.Fitted(member.Act.Emblem, 90, 90).Art.At(20, 20)], 130, 130);
+        var emblem = Picture.Fitted(member.Act.Emblem, 90, 90).Art;
+        return new Picture([Inked(cog, Lighter(member.Colour, 0.5f)).At(65, 65), emblem.At(20, 20)], 130, 130);
     }
 
     private static Art UpArrow() => [Solid("M0-52L46 0H22V44H-22V0H-46Z", Green), Gloss("M-24-8L-2-34")];

@@ -24,7 +24,10 @@ internal static class Posters
         Picture.Fitted([FloorShadow(0, 130), BodyRig.Draw(look, pose, props)], Width, Height);
 
     private static Picture Bust(Look look, string colour) =>
-        Picture.Fitted(Portraits.Medallion(BodyRig.Draw(look, Poses.Flexing, InHand(Side.Right, Gear.Stopwatch().At(30, 0, 90))), colour), 400, 400);
+        Picture.Fitted(
+            Portraits.Medallion(BodyRig.Draw(look, Poses.Flexing, InHand(Side.Right, Gear.Stopwatch().At(30, 0, 90))), colour),
+            400,
+            400);
 
     private static Prop InHand(Side hand, Art art) => Prop.Held(hand, "prop", art);
 

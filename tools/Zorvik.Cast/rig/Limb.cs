@@ -15,5 +15,9 @@ internal readonly record struct Limb(Vector2 Tip, float Bend, float Toe = 0, boo
     public Vector2 Joint(Vector2 root, float upperLength, float lowerLength) => TwoBoneIk.Joint(root, Tip, upperLength, lowerLength, Bend);
 
     public Limb Towards(Limb other, float amount) =>
-        new(Lerp(Tip, other.Tip, amount), Lerp(Bend, other.Bend, amount), Lerp(Toe, other.Toe, amount), amount < 0.5f ? IsOpen : other.IsOpen);
+        new(
+            Lerp(Tip, other.Tip, amount),
+            Lerp(Bend, other.Bend, amount),
+            Lerp(Toe, other.Toe, amount),
+            amount < 0.5f ? IsOpen : other.IsOpen);
 }

@@ -32,7 +32,8 @@ internal static class Motion
     {
         var position = Wrap(phase) * values.Length;
         var (index, t, count) = ((int)position, position % 1, values.Length);
-        var (a, b, c, d) = (values[(index + count - 1) % count], values[index % count], values[(index + 1) % count], values[(index + 2) % count]);
+        var (a, b) = (values[(index + count - 1) % count], values[index % count]);
+        var (c, d) = (values[(index + 1) % count], values[(index + 2) % count]);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -47,7 +47,8 @@ internal sealed record Pose(View View, Vector2 Hips, float Lean)
         WithArm(side, Limb.Pointing(Shoulder(side), Physique.UpperArm, upper, Physique.Forearm, lower) with { IsOpen = open });
 
     /// <summary>Both arms alike, mirrored: the headings are those of the right one.</summary>
-    public Pose Arms(float upper, float lower, bool open = false) => Arm(Side.Left, -upper, -lower, open).Arm(Side.Right, upper, lower, open);
+    public Pose Arms(float upper, float lower, bool open = false) =>
+        Arm(Side.Left, -upper, -lower, open).Arm(Side.Right, upper, lower, open);
 
     public Pose Hand(Side side, Vector2 at, float bend, bool open = false) => WithArm(side, new Limb(at, bend, IsOpen: open));
 

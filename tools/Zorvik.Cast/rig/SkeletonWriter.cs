@@ -61,7 +61,8 @@ internal sealed class SkeletonWriter(Member member, string folder)
         return isDue && pose.Mood == Mood.Smile ? pose with { Mood = Mood.Blink } : pose;
     }
 
-    private static string List(int indent, IEnumerable<string> items) => string.Join(",\n", items.Select(item => new string(' ', indent) + item));
+    private static string List(int indent, IEnumerable<string> items) =>
+        string.Join(",\n", items.Select(item => new string(' ', indent) + item));
 
     private static string Field(string name, string value) => $"\"{name}\": {value}";
 
@@ -69,8 +70,10 @@ internal sealed class SkeletonWriter(Member member, string folder)
 
     private static string Keys(string[] values) => values.Distinct().Count() == 1 ? values[0] : $"[{string.Join(',', values)}]";
 
+    private static string Inline(params string?[] fields) => $"{{ {string.Join(", ", fields.OfType<string>())} }}";
+
     private static string WritePart(Part part) =>
-        $"{{ {Text("name", part.Name)}, {Text("bone", part.Bone)}, {Text("image", part.Image)}{(part.Alpha < 1 ? ", \"alpha\": 0" : "")} }}";
+        Inline(Text("name", part.Name), Text("bone", part.Bone), Text("image", part.Image), part.Alpha < 1 ? Field("alpha", "0") : null);
 
     private string WriteBone(Bone bone)
     {
@@ -86,7 +89,7 @@ internal sealed class SkeletonWriter(Member member, string folder)
                 .Where(channel => channel.Read(placement) != channel.Read(Placement.Origin))
                 .Select(channel => Field(channel.Name, Number(channel.Read(placement), channel.Decimals))),
         ];
-        return $"{{ {string.Join(", ", fields.OfType<string>())} }}";
+        return Inline(fields);
     }
 
     /// <summary>Every animation keys the channels that any of them moves, so that none shows through from a lower track.</summary>

@@ -34,11 +34,12 @@ internal sealed class HulaHoop : Act
             .Arm(Side.Left, -84 + 8 * vigour * towards, -116 + 14 * vigour * towards, open: true)
             .Arm(Side.Right, 102, 160 + 8 * vigour * across, open: true);
         var hoop = new Placement(body.Hips + new Vector2(-86 * across, -56 + 12 * towards), -6 * across);
-        return body.With("hoopBack", hoop).With("hoopFront", hoop).With("ring", body.RightArm.Tip + new Vector2(34 * across - 6, 22), 10 * across);
+        return body.With("hoopBack", hoop).With("hoopFront", hoop)
+            .With("ring", body.RightArm.Tip + new Vector2(34 * across - 6, 22), 10 * across);
     }
 
     private static Shape Half(int side) => $"M{-Radius} 0C{-Radius} {side * Depth * 1.33f} {Radius} {side * Depth * 1.33f} {Radius} 0";
 
     private static Art Hoop(Shape line, string colour) =>
-        [Line(line, Ink, 19), Line(line, colour, 10), new($"<path d=\"{line}\" stroke=\"{White}\" stroke-width=\"9\" stroke-dasharray=\"6 38\"/>")];
+        [Line(line, Ink, 19), Line(line, colour, 10), Dashes(line, White, 9)];
 }

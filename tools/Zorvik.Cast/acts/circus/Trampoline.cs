@@ -29,7 +29,8 @@ internal sealed class Trampoline : Act
             .Looking(spread > 0.4f ? Mood.Joy : Mood.Smile);
     }
 
-    public override Pose Idle(float phase) => Resting(Bouncing(0.3f * Swell(3 * phase), 0).Arms(26, 36 + 6 * Swell(3 * phase), open: true), phase);
+    public override Pose Idle(float phase) =>
+        Resting(Bouncing(0.3f * Swell(3 * phase), 0).Arms(26, 36 + 6 * Swell(3 * phase), open: true), phase);
 
     private static Pose Bouncing(float sink, float height)
     {
@@ -43,7 +44,7 @@ internal sealed class Trampoline : Act
     private static Art Frame() =>
     [
         Tube("M-220-60L-232-6M-90-30V10", Steel, 14).Paired(),
-        Solid(Oval(0, Bed, 262, 52), Red, new Patch(Many(6, i => $"M0 {Bed}l{Heading(i * 60 + 15).X * 400} {Heading(i * 60 + 15).Y * 80}L{Heading(i * 60 + 45).X * 400} {Bed + Heading(i * 60 + 45).Y * 80}Z"), Gold)),
+        Solid(Oval(0, Bed, 262, 52), Red, new Patch(Scenery.Rays(0, 0, 6).Scaled(1, 0.2f).Moved(0, Bed), Gold)),
     ];
 
     private static Art Canvas() => [Inked(Oval(0, -3, 204, 32), Navy), Line(Oval(0, -3, 110, 16), White, 4, 0.6f)];

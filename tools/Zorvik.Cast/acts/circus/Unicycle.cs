@@ -25,7 +25,8 @@ internal sealed class Unicycle : Act
     protected override float Seconds => 2.4f;
 
     public override Pose Action(float phase) =>
-        Riding(84 * Wave(phase), -7 * Wave(phase), 14 * Wave(2 * phase)).Looking(phase is > 0.1f and < 0.4f ? Mood.Joy : Mood.Smile, 5 * Wave(phase));
+        Riding(84 * Wave(phase), -7 * Wave(phase), 14 * Wave(2 * phase))
+            .Looking(phase is > 0.1f and < 0.4f ? Mood.Joy : Mood.Smile, 5 * Wave(phase));
 
     public override Pose Idle(float phase) => Resting(Riding(14 * Wave(2 * phase), -2 * Wave(2 * phase), 4 * Wave(phase)), phase);
 

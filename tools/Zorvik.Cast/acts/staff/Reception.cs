@@ -55,8 +55,16 @@ internal sealed class Reception : Act
     [
         Solid("M-192 0L-178-22H-122L-108 0Z", Coral).At(0, Counter - 8),
         Inked(Box(-44, Counter - 22, 136, 16, 5), Steel, 4.5f),
-        Art.Stack([Tube("M0 0V-40", Slate, 14), Solid(Box(-62, -124, 124, 92, 12), Steel), Flat(Star(0, -78, 22), White)]).At(176, Counter - 8),
-        Solid(Box(-236, Counter + 10, 472, -Counter - 8, 18), Cream, new(Box(-250, -196, 500, 104), Violet, true), new(Box(-250, -34, 500, 40), Wood, true)),
+        Art.Stack([
+            Tube("M0 0V-40", Slate, 14),
+            Solid(Box(-62, -124, 124, 92, 12), Steel),
+            Flat(Star(0, -78, 22), White),
+        ]).At(176, Counter - 8),
+        Solid(
+            Box(-236, Counter + 10, 472, -Counter - 8, 18),
+            Cream,
+            new(Box(-250, -196, 500, 104), Violet, true),
+            new(Box(-250, -34, 500, 40), Wood, true)),
         Solid(Box(-256, Counter - 10, 512, 34, 14), Wood),
         Inked(Circle(0, -144, 68), Gold),
         Gear.Dumbbell(Coral).At(0, -144, 68, 0.82f),

@@ -43,5 +43,9 @@ internal sealed class BalletBarre : Act
     ];
 
     private static Art Slipper() =>
-        [Solid("M0 0C40 0 38 90 22 150H-22C-38 90-40 0 0 0Z", Pink), Inked(Oval(0, 54, 17, 38), Cream, 4), Line("M-16 40L16 66M16 40L-16 66", Coral, 5)];
+    [
+        Solid("M0 0C40 0 38 90 22 150H-22C-38 90-40 0 0 0Z", Pink),
+        Inked(Oval(0, 54, 17, 38), Cream, 4),
+        Line("M-16 40L16 66M16 40L-16 66", Coral, 5),
+    ];
 }

@@ -56,5 +56,6 @@ internal sealed class GymnasticRings : Act
     }
 
     /// <summary>A strap along x with a ring at its end.</summary>
-    private static Art Ring(float length) => [Tube(Circle(length + RingRadius, 0, RingRadius), Wood, 9), Tube($"M0 0H{length + 4}", White, 7)];
+    private static Art Ring(float length) =>
+        [Tube(Circle(length + RingRadius, 0, RingRadius), Wood, 9), Tube($"M0 0H{length + 4}", White, 7)];
 }

@@ -26,13 +26,15 @@ internal sealed class MedicineBall : Act
             _ => Mirrored(Grip(Reach(half + 0.5f))),
         };
         var mood = Wrap(phase) is > 0.08f and < 0.3f ? Mood.Joy : Mood.Smile;
-        return Passing(Reach(phase), 0).Looking(mood, -4 * Reach(phase)).With("ball", Wrap(phase) < 0.5f ? ball : Mirrored(ball), 180 * Hold(Wrap(phase), Release, Catch, Release + 0.5f, Catch + 0.5f));
+        var spin = 180 * Hold(phase, Release, Catch, Release + 0.5f, Catch + 0.5f);
+        return Passing(Reach(phase), 0).Looking(mood, -4 * Reach(phase)).With("ball", Wrap(phase) < 0.5f ? ball : Mirrored(ball), spin);
     }
 
-    public override Pose Idle(float phase) => Resting(Passing(0, Breath(phase)), phase).With("ball", Grip(0) + new Vector2(0, Breath(phase)));
+    public override Pose Idle(float phase) =>
+        Resting(Passing(0, Breath(phase)), phase).With("ball", Grip(0) + new Vector2(0, Breath(phase)));
 
     /// <summary>The arms go out to throw, and again to catch.</summary>
-    private static float Reach(float phase) => Hold(Wrap(phase), 0.02f, Release + 0.02f, 0.24f, 0.5f) + Hold(Wrap(phase), 0.66f, 0.84f, 0.88f, 1);
+    private static float Reach(float phase) => Hold(phase, 0.02f, Release + 0.02f, 0.24f, 0.5f) + Hold(phase, 0.66f, 0.84f, 0.88f, 1);
 
     private static Vector2 Grip(float reach) => Lerp(new Vector2(Place + 88, -372), new Vector2(Place + 166, -452), reach);
 

@@ -48,7 +48,12 @@ internal sealed class PunchingBag : Act
     private static Art Bag() =>
     [
         Line("M-40 86L0 0 40 86"),
-        Solid(Box(-60, 80, 120, 350, 40), Blue, new(Box(-70, 120, 140, 22), Navy), new(Box(-70, 366, 140, 22), Navy), new(Star(0, 256, 38), White)),
+        Solid(
+            Box(-60, 80, 120, 350, 40),
+            Blue,
+            new(Box(-70, 120, 140, 22), Navy),
+            new(Box(-70, 366, 140, 22), Navy),
+            new(Star(0, 256, 38), White)),
         Gloss("M-40 164v70", 8),
     ];
 

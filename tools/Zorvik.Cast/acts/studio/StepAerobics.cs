@@ -33,7 +33,10 @@ internal sealed class StepAerobics : Act
         Pose.Standing(View.Front, x, drop - 58, lean).Foot(Side.Left, -48, Ankle).Foot(Side.Right, 48, Ankle);
 
     private static Art Step() =>
-        [Solid(Box(84, -34, 74, 36, 8), Violet).Paired(), Solid(Box(-172, -62, 344, 34, 14), Coral, new Patch(Box(-180, -70, 360, 20), Charcoal, true))];
+    [
+        Solid(Box(84, -34, 74, 36, 8), Violet).Paired(),
+        Solid(Box(-172, -62, 344, 34, 14), Coral, new Patch(Box(-180, -70, 360, 20), Charcoal, true)),
+    ];
 
     private static Art Radio() =>
     [

@@ -23,6 +23,7 @@ internal sealed class BeachVolleyball : Scene
         Line("M190-456V-50", shot.Accent, 12),
         Flat(Star(-180, 110, 30), Coral),
         shot.ForSport().Grounded(Poses.Leaping),
-        Ball(0, 0, 44, White, new("M-50-6Q0-30 50-6V14Q0-10-50 14Z", shot.Accent, true), new("M-50 30Q0 6 50 30V60H-50Z", Gold, true)).At(170, -726, 30),
+        Ball(0, 0, 44, White, new("M-50-6Q0-30 50-6V14Q0-10-50 14Z", shot.Accent, true), new("M-50 30Q0 6 50 30V60H-50Z", Gold, true))
+            .At(170, -726, 30),
     ];
 }

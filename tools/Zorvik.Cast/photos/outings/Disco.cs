@@ -5,6 +5,8 @@ namespace Zorvik.Cast;
 /// <summary>On a lit dance floor.</summary>
 internal sealed class Disco : Scene
 {
+    private static readonly string[] Tiles = [Magenta, Sky, Gold, Pink, Teal];
+
     public override Caption[] Captions { get; } =
     [
         new("Dancing counts as cardio!", "Танцы — это тоже кардио!"),
@@ -19,7 +21,7 @@ internal sealed class Disco : Scene
         Sparkles(Gold, 16),
         Speaker().At(240, -110).Paired(),
         Ground(-112, Navy),
-        Repeat(24, i => Flat(Box(i % 6 * 100 - 297, i / 6 * 82 - 106, 94, 76, 8), new[] { Magenta, Sky, Gold, Pink, Teal }[(i + shot.Take) % 5], 0.85f)),
+        Repeat(24, i => Flat(Box(i % 6 * 100 - 297, i / 6 * 82 - 106, 94, 76, 8), Tiles[(i + shot.Take) % Tiles.Length], 0.85f)),
         Line("M0-850V-800", Steel, 4),
         Ball(0, -764, 54, Steel, new Patch(Many(18, i => Box(i % 3 * 40 - 60 + i / 3 % 2 * 20, i / 3 * 20 - 824, 19, 19)), White)),
         shot.Grounded(Dancing).At(0, 30),
@@ -31,5 +33,8 @@ internal sealed class Disco : Scene
         .Looking(Mood.Wink, -8, 20);
 
     private static Art Speaker() =>
-        [Flat(Box(-56, -250, 112, 250, 12), Ink), Repeat(2, i => [Dot(0, -70 - i * 110, 42 - i * 10, Slate), Dot(0, -70 - i * 110, 16, Charcoal)])];
+    [
+        Flat(Box(-56, -250, 112, 250, 12), Ink),
+        Repeat(2, i => [Dot(0, -70 - i * 110, 42 - i * 10, Slate), Dot(0, -70 - i * 110, 16, Charcoal)]),
+    ];
 }

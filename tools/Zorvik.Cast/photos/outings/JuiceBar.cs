@@ -30,7 +30,10 @@ internal sealed class JuiceBar : Scene
     private static Pose Toasting => Poses.Relaxed().HandOnHip(Side.Left).Arm(Side.Right, 44, 142).Looking(Mood.Wink, -7);
 
     private static Art Shelf(int row) =>
-        [Repeat(8, i => Flat(Box(i * 74 - 282, -64, 44, 64, 14), Lighter(new[] { Coral, Lime, Gold, Magenta }[(i + row) % 4]))), Line("M-300 6H300", Wood, 12)];
+    [
+        Repeat(8, i => Flat(Box(i * 74 - 282, -64, 44, 64, 14), Lighter(new[] { Coral, Lime, Gold, Magenta }[(i + row) % 4]))),
+        Line("M-300 6H300", Wood, 12),
+    ];
 
     private static Art Smoothie() =>
     [

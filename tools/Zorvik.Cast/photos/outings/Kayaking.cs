@@ -20,7 +20,8 @@ internal sealed class Kayaking : Scene
         Repeat(7, i => Fir(i * 100 - 300, -270 + i % 2 * 16, 0.8f + i % 3 * 0.18f, shot.Light.On("#2FA874"))),
         Water(-256, shot.Light.On("#35BEE0")),
         Flat("M170-170q20-70 80-50q50 10 56 50ZM-310 150q30-70 100-40q30 14 34 40Z", shot.Light.On(Slate)),
-        shot.Helmeted().Subject(Paddling, new("paddle", Paddle(), Layer.UnderHands), new("boat", Boat(shot.Accent), Layer.InFront)).At(0, -20, -3, 1.15f),
+        shot.Helmeted().Subject(Paddling, new("paddle", Paddle(), Layer.UnderHands), new("boat", Boat(shot.Accent), Layer.InFront))
+            .At(0, -20, -3, 1.15f),
     ];
 
     private static Pose Paddling => new Pose(View.Turned, new(-30, -70), 4)
@@ -35,7 +36,10 @@ internal sealed class Kayaking : Scene
 
     private static Art Boat(string colour) =>
     [
-        Solid("M-250-112Q-40-76 60-100Q180-124 262-118Q220 4 0 4Q-210 4-250-112Z", colour, new Patch("M-260-74Q0-36 270-80V-64Q0-20-260-58Z", White)),
+        Solid(
+            "M-250-112Q-40-76 60-100Q180-124 262-118Q220 4 0 4Q-210 4-250-112Z",
+            colour,
+            new Patch("M-260-74Q0-36 270-80V-64Q0-20-260-58Z", White)),
         Repeat(7, i => Flat(Puff(i * 62 - 186, 4 - i % 2 * 8, 38, 17, 7), White)),
     ];
 }

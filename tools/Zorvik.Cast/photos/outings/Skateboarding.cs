@@ -33,5 +33,8 @@ internal sealed class Skateboarding : Scene
         .Looking(Mood.Wink, 10, 30);
 
     private static Art Board(string colour) =>
-        [Art.Stack([Inked(Circle(80, 32, 18), Gold), Dot(80, 32, 5, Ink)]).Paired(), Tube("M-146-14Q-134 6-110 6H110Q134 6 146-14", colour, 12)];
+    [
+        Art.Stack([Inked(Circle(80, 32, 18), Gold), Dot(80, 32, 5, Ink)]).Paired(),
+        Tube("M-146-14Q-134 6-110 6H110Q134 6 146-14", colour, 12),
+    ];
 }

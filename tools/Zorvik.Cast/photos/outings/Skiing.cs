@@ -22,7 +22,8 @@ internal sealed class Skiing : Scene
         Fir(250, -90, 1.2f, shot.Light.On(Teal), snowy: true),
         Flat("M-302-130Q0-70 302 20V220H-302Z", White),
         Repeat(4, i => Flat(Puff(-290 + i * 40, -130 + i * 24, 54 - i * 8, 44 - i * 6, 7), "#CFE8FF")),
-        shot.ForSport().WrappedUp().Subject(Tuck, new("skis", Skis(shot.Accent)), Prop.Held(Side.Left, "pole", Pole()), Prop.Held(Side.Right, "pole", Pole())).At(-30, -10, 13),
+        shot.ForSport().WrappedUp()
+            .Subject(Tuck, new("skis", Skis(shot.Accent)), Prop.Held(Side.Left, "pole", Pole()), Prop.Held(Side.Right, "pole", Pole())).At(-30, -10, 13),
         Snowfall(),
     ];
 

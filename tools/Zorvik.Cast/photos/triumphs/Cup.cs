@@ -21,8 +21,10 @@ internal sealed class Cup : Scene
         Ground(-70, Darker(shot.Accent, 0.1f)),
         Flat(Oval(0, 10, 250, 54), White, 0.3f),
         Confetti(),
-        shot.Grounded(Poses.Victorious.Looking(Mood.Joy, -8), Prop.Held(Side.Right, "cup", Gear.Trophy().At(-16, 0, 90, 1.15f))).At(-20, 20),
+        shot.Grounded(Poses.Victorious.Looking(Mood.Joy, -8), Prop.Held(Side.Right, "cup", Gear.Trophy().At(-16, 0, 90, 1.15f)))
+            .At(-20, 20),
     ];
 
-    private static Art Balloon(string colour) => [Line("M0 50Q-16 160 0 380", White, 3), Flat(Oval(0, 0, 42, 52), colour), Gloss("M-26-10Q-24-30-8-36", 7)];
+    private static Art Balloon(string colour) =>
+        [Line("M0 50Q-16 160 0 380", White, 3), Flat(Oval(0, 0, 42, 52), colour), Gloss("M-26-10Q-24-30-8-36", 7)];
 }

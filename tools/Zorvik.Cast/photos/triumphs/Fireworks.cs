@@ -23,7 +23,8 @@ internal sealed class Fireworks : Scene
         Skyline(-110, "#40308F", Gold, 4).Placed(Matrix3x2.CreateScale(1, 0.6f, new(0, -110))),
         Water(-112, "#4A45B8"),
         Ground(-40, "#9B82E0"),
-        shot.WithMedal().Dressed(look => look with { Headwear = Accessories.Laurel() }).Grounded(Poses.Waving.Looking(Mood.Joy, -6)).At(0, 30),
+        shot.WithMedal().Dressed(look => look with { Headwear = Accessories.Laurel() }).Grounded(Poses.Waving.Looking(Mood.Joy, -6))
+            .At(0, 30),
     ];
 
     private static Art Burst(string colour) =>

@@ -19,7 +19,11 @@ internal sealed class RedCarpet : Scene
         Ground(-150, Charcoal),
         Flat("M-130-150H130L330 220H-330Z", Red),
         Line("M-122-150L-314 220", Gold, 7).Paired(),
-        Art.Stack([Line("M-180-290Q-220-170-274-230", Red, 12), Stanchion().At(-180, -120, 0, 0.85f), Stanchion().At(-274, -10, 0, 1.1f)]).Paired(),
+        Art.Stack([
+            Line("M-180-290Q-220-170-274-230", Red, 12),
+            Stanchion().At(-180, -120, 0, 0.85f),
+            Stanchion().At(-274, -10, 0, 1.1f),
+        ]).Paired(),
         Repeat(4, i => Flash().At(i % 2 == 0 ? -226 : 230, -730 + i * 100, i * 20, 1 - i % 3 * 0.2f)),
         shot.WithMedal().Grounded(Poses.Flexing, Prop.Held(Side.Right, "award", Award())).At(0, 30),
     ];

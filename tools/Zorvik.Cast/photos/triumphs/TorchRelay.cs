@@ -26,7 +26,10 @@ internal sealed class TorchRelay : Scene
     private static Pose Bearing => Poses.Sprinting.Arm(Side.Right, 92, 156);
 
     private static Art Temple(string stone) =>
-        [Flat("M-170-190L0-270 170-190V-166H-170ZM-180 0V-22H180V0Z", stone), Flat(Many(6, i => Box(i * 56 - 154, -166, 28, 146)), Mix(stone, Lilac, 0.25f))];
+    [
+        Flat("M-170-190L0-270 170-190V-166H-170ZM-180 0V-22H180V0Z", stone),
+        Flat(Many(6, i => Box(i * 56 - 154, -166, 28, 146)), Mix(stone, Lilac, 0.25f)),
+    ];
 
     private static Art Torch() =>
     [
