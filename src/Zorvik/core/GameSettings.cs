@@ -6,6 +6,11 @@ public static class GameSettings
     /// <summary>The platform name that the servers know this client by.</summary>
     public const string Platform = "android";
 
+    public const string AppIdentifier = "com.zorvik.game";
+
+    /// <summary>The scheme and host of the application store where the game is rated.</summary>
+    public static string StoreAddress => Read("ZORVIK_STORE_ADDRESS", "https://example.org");
+
     /// <summary>Files saved under one password cannot be read under another.</summary>
     public static string SavePassword => Read("ZORVIK_SAVE_PASSWORD", "Kt4mxRe_vbq");
 

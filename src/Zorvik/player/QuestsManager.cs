@@ -8,7 +8,7 @@ public sealed class QuestsManager
     /// <summary>Reported with progress that no particular piece made.</summary>
     public const int AnyTarget = -1;
 
-    /// <summary>The rows of the quests on the board, in the board's order.</summary>
+    /// <summary>The rows of the quests on the board, in no particular order: the quests window sorts the board.</summary>
     private readonly List<QuestConfig> activeQuestConfigs = [];
 
     private PlayerState player = null!;
@@ -61,7 +61,8 @@ public sealed class QuestsManager
 
         var state = CreateStateFromConfig(row);
         state.refreshed = manualRefresh;
-        activeQuestConfigs[slot] = row;
+        activeQuestConfigs.RemoveAll(active => active.id == stateToRemove.questId);
+        activeQuestConfigs.Add(row);
         Game.PlayerManager.SetQuest(state, slot);
         OnQuestsChanged?.Invoke();
         return (state, row);

@@ -33,8 +33,15 @@ public static class PopupCatalog
         // Clicker and album
 
         // Daily rewards
+        Popup<WheelPopup>(PopupType.Wheel),
+        Popup<DailyBonusPopup>(PopupType.DailyBonus),
+        Popup<QuestsPopup>(PopupType.Quests),
 
         // Settings
+        Popup<SettingsPopup>(PopupType.Settings),
+        Popup<LanguagesPopup>(PopupType.Languages),
+        Popup<FeedbackPopup>(PopupType.Feedback),
+        Popup<RateAppPopup>(PopupType.RateApp),
     ];
 
     public static PopupInfo? Find(PopupType type) => All.FirstOrDefault(info => info.type == type);

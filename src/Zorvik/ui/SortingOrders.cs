@@ -8,5 +8,6 @@ public static class SortingOrders
     public const int Toasts = 1000;
     public const int TutorialHighlight = 6100;
     public const int TutorialTrail = 7000;
+    public const int DebugPanel = 8000;
     public const int Advert = 8000;
 }

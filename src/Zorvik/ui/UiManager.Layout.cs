@@ -21,6 +21,7 @@ public sealed partial class UiManager
             popupsRoot,
             notifiesRoot.Docked(Anchor.TopRight, 0, -ToastsTop).Having(new Canvas { SortingOrder = SortingOrders.Toasts }),
             adsRoot.Stretch().Having(new Canvas { SortingOrder = SortingOrders.Advert }).With(adsText).Hidden(),
+            debugPanel,
             sideBars);
     }
 

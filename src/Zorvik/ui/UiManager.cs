@@ -77,6 +77,8 @@ public sealed partial class UiManager : Component
 
     public void BlockBackButton(bool value) => IsBackButtonAvailable = !value;
 
+    protected override void OnCreate() => RemoveDebugPanel();
+
     protected override void OnFrame()
     {
         if (!Input.BackPressed || !IsBackButtonAvailable)

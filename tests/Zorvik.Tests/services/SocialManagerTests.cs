@@ -21,6 +21,8 @@ public sealed class SocialManagerTests
 
     private sealed record LocalUser(string Id, string UserName, bool IsKnown) : ILocalUser
     {
+        public bool IsSignedIn => IsKnown;
+
         public Task<bool> Authenticate() => Task.FromResult(IsKnown);
     }
 }

@@ -33,13 +33,16 @@ public sealed partial class MapScreen
         MapButtons.Round("Icons/IconEnergyDrink").Tagged(TutorialManager.TagEnergyDrink).Having(new EnergyDrinkButton()),
         MapButtons.Round("Icons/IconDoping").Having(new DopingButton()),
         MapButtons.Round("Icons/IconTimeRewind").Having(new TimeRewindButton()),
-        MapButtons.Round("Icons/IconWheel", Hue.Purple).Having(new WheelButton()));
+        MapButtons.Round("Icons/IconWheel", Hue.Purple).Having(new WheelButton()),
+        MapButtons.Round("Icons/IconQuests").Having(new QuestsButton()),
+        MapButtons.Round("Icons/IconSettings", Hue.Red).Having(new DebugButton()));
 
     private Column CircusGymButtons() => SideColumn(
         MapButtons.Round("Icons/IconTrophy", Hue.Purple).Having(new CircusRewardsButton()),
         MapButtons.Round("Icons/IconGoldTicketBig", Hue.Green).Having(new CircusSellButton()));
 
     private Column RightButtons() => SideColumn(
+        MapButtons.Round("Icons/IconDailyBonus", Hue.Gold).Having(new DailyBonusButton()),
         starterButton,
         offerButton,
         bankSaleButton);

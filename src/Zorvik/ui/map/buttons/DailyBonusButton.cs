@@ -1,0 +1,28 @@
+namespace Zorvik.UI.Map;
+
+/// <summary>Opens the calendar, and is there only while the day's bonus waits.</summary>
+public sealed class DailyBonusButton : MapButton
+{
+    protected override void Click() => Game.UiManager.OpenPopup(PopupType.DailyBonus);
+
+    protected override void OnFirstFrame()
+    {
+        SetAvailable(false);
+        this.AfterTutorial(FollowDailyBonus);
+    }
+
+    private void FollowDailyBonus()
+    {
+        var player = Game.PlayerManager;
+        player.OnDailyBonusChanged += OnDailyBonusChanged;
+        WhenDestroyed(() => player.OnDailyBonusChanged -= OnDailyBonusChanged);
+        OnDailyBonusChanged();
+    }
+
+    private void OnDailyBonusChanged()
+    {
+        var canCollect = Game.PlayerManager.CanCollectDailyBonus();
+        SetAvailable(canCollect);
+        ExclamationMark.Active = canCollect;
+    }
+}
