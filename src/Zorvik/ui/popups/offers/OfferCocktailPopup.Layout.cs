@@ -10,7 +10,7 @@ public sealed partial class OfferCocktailPopup
 
     protected override SceneObject Layout() => Kit.Window(
         "cocktail_header",
-        Kit.Stage(Hue.Green, 620, Kit.Picture("Icons/Protein", 440).Docked(Anchor.Bottom, 0, 14), cloud.Docked(Anchor.Top, 0, -22)),
+        Kit.Stage(Hue.Blue, 660, Kit.Picture("Icons/Protein", 440).Docked(Anchor.Bottom, 0, 14), cloud.Docked(Anchor.Top, 0, -22)),
         Kit.Cell(Theme.ContentWidth, 290).With(itemImage.At(-256, 6), itemDescription.At(132, 6)),
         okButton);
 }

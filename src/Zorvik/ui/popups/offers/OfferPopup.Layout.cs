@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 public sealed partial class OfferPopup
 {
     internal readonly IconSceneButton okButton = Kit.PriceButton().Wide(520);
-    internal readonly Row itemsRoot = Kit.Row();
+    internal readonly Row itemsRoot = new Row { Spacing = Theme.SmallGap, Fit = Fit.Height }.Wide(Theme.ContentWidth);
     internal readonly Label timerText = Kit.Caption();
 
     private const int SlotCount = 3;
@@ -31,9 +31,9 @@ public sealed partial class OfferPopup
             okButton);
     }
 
-    private static Image Slot(string picture, string message) => Kit.Cell(264, 350).With(
+    private static Image Slot(string picture, string message) => Kit.Cell(0, 340).Flexible().With(
         Kit.Picture(picture, SlotPictureSide).Docked(Anchor.Top, 0, -16),
-        Kit.Note().Colored(Theme.Ink).Saying(message).Boxed(236, 136).Docked(Anchor.Bottom, 0, 28));
+        Kit.Heading().Font(Theme.BodyFont).Saying(message).Stretch(left: 16, top: 188, right: 16, bottom: 26));
 
     private static Image OnlySlot(string picture, string message) => Kit.Cell(Theme.ContentWidth, 270).With(
         Kit.Picture(picture, SlotPictureSide).Scaled(OnlySlotScale).At(-260, 6),

@@ -7,7 +7,7 @@ public sealed class NewGirlsShopOffer : Component
 
     private const float Height = 190;
 
-    private readonly Image icon = Kit.Picture(null, 178);
+    private readonly Image icon = Kit.Picture(null, 216);
     private readonly Label cloudText = Kit.Caption();
 
     public static StoreProduct ProductOf(InappConfig row) =>
@@ -28,8 +28,8 @@ public sealed class NewGirlsShopOffer : Component
 
     protected override void Build() => this.Sized(Theme.ContentWidth, Height).With(
         Kit.Stage(Hue.Red, Height),
-        icon.Docked(Anchor.Left, 10),
-        cloudText.Boxed(376, 160).Docked(Anchor.Left, 198),
+        icon.Docked(Anchor.Left, 0, 4),
+        cloudText.Boxed(360, 160).Docked(Anchor.Left, 214),
         buyButton.Docked(Anchor.Right, -16, -2));
 
     private static GymEquipmentType GirlOf(InappConfig row) => (GymEquipmentType)row.MainReward.data.intParameter;

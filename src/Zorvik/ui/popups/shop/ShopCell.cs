@@ -3,12 +3,12 @@ namespace Zorvik.UI.Popups;
 /// <summary>The card that every row of the shop stands on: a picture on a tile, a title, a description and a price button.</summary>
 public abstract class ShopCell : Component
 {
-    public readonly IconSceneButton priceButton = Kit.PriceButton().Sized(296, 112).Lettered(44);
+    public readonly IconSceneButton priceButton = Kit.PriceButton().Sized(290, 112).Lettered(44);
 
     internal readonly Label headerText = Kit.Heading().Font(44).Aligned(Alignment.MiddleLeft).Boxed(370, 58);
     internal readonly Label descriptionText = Kit.Note().Aligned(Alignment.MiddleLeft).Boxed(DescriptionWidth, DescriptionHeight);
 
-    protected const float DescriptionWidth = 272;
+    protected const float DescriptionWidth = 268;
     protected const float DescriptionHeight = 120;
 
     protected readonly Image tile = Kit.Decoration("StageBlue").Sized(164, 172);

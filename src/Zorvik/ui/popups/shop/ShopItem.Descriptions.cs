@@ -67,7 +67,7 @@ public sealed partial class ShopItem
         RewardType.CoinsEfficiency or RewardType.CoinsForGym => IsInCommonGym ? "Icons/DailyCoinsEfficiency" : "Icons/IconGoldTicketBig",
         RewardType.Bags => "Icons/DailyBag",
         RewardType.Gems => "Icons/GemsBag",
-        RewardType.LevelsForEquipment => $"Icons/GirlUpgradeImage{row.MainReward.data.intParameter}",
+        RewardType.LevelsForEquipment => $"Icons/GirlUpgradeImage{GirlInSlot(row.MainReward.data.intParameter)}",
         RewardType.PhotoSlots => $"Icons/PhotoSlots{row.id}",
         var other => NoIcon($"not found icon for reward type {other}"),
     };
@@ -80,6 +80,9 @@ public sealed partial class ShopItem
     };
 
     private static string PlaceInGym(int equipmentNumber) => Game.Equipments.GirlIndex((equipmentNumber - 1) % GirlsPerGym + 1);
+
+    // The circus' slots carry the numbers of the second gym's athletes, whose faces do not belong on its rows.
+    private static int GirlInSlot(int slot) => IsInCommonGym ? slot : (int)GymEquipmentType.Equipment19 + (slot - 1) % GirlsPerGym;
 
     private static string NoIcon(string complaint)
     {

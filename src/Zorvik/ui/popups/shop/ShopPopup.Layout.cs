@@ -17,8 +17,8 @@ public sealed partial class ShopPopup
     private readonly SceneObject overviewTip = Kit.Box(
         Theme.ContentWidth,
         400,
-        Kit.Picture("Cast/GuideBust", 380).Docked(Anchor.BottomLeft, 10),
-        Kit.Cloud(Kit.Body("shop_tip").Font(Theme.NoteFont), 420, tailAt: 0.15f).At(180, 60));
+        Kit.Picture("Cast/GuideBust", 340).Docked(Anchor.BottomLeft, 24, 30),
+        Kit.Cloud(Kit.Body("shop_tip").Font(Theme.NoteFont), 420, tailAt: 0.15f).At(180, 76));
 
     private readonly Tabs tabs = Kit.Tabs(
         SectionTab(ShopSection.All),
