@@ -38,7 +38,8 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
         return MaxFreeSpins - Math.Min(Math.Max(heldBack, 0), MaxFreeSpins);
     }
 
-    public bool IsJackpotPrizeGems(int index) => wheelConfig.wheelPrizes[index] is { rewardType: RewardType.Gems, data.intParameter: JackpotMark };
+    public bool IsJackpotPrizeGems(int index) =>
+        wheelConfig.wheelPrizes[index] is { rewardType: RewardType.Gems, data.intParameter: JackpotMark };
 
     /// <summary>What each sector would pay this player now.</summary>
     public RewardData[] GetPlayerRewards() => [.. wheelConfig.wheelPrizes.Select(GetPlayerReward)];

@@ -65,7 +65,8 @@ public sealed class SettingsTests
         Assert.Empty(Clipboard.Text);
     }
 
-    private static bool IsMuted(TestGame game, string clip) => game.Root.FindAll<AudioSource>().Single(source => source.Clip.Name == clip).Mute;
+    private static bool IsMuted(TestGame game, string clip) =>
+        game.Root.FindAll<AudioSource>().Single(source => source.Clip.Name == clip).Mute;
 
     private sealed record SignedInUser(string Id, string UserName) : ILocalUser
     {

@@ -26,7 +26,9 @@ public sealed class WheelTests
 
         var tip = popup.view.arrow.Object.ScreenPosition;
         Assert.Equal(label, popup.view.Sectors.MinBy(each => Vector2.Distance(each.text.Object.ScreenPosition, tip))!.text.Text);
-        Assert.Equal((before.drops + drops, before.gems + gems, before.bags + bags), (game.Player.drops, game.Player.gems, game.Player.bags));
+        Assert.Equal(
+            (before.drops + drops, before.gems + gems, before.bags + bags),
+            (game.Player.drops, game.Player.gems, game.Player.bags));
         var report = Assert.Single(game.Tracked<WheelOfFortuneTrackEvent>());
         Assert.Equal((type, true, 0), (report.reward_type, report.is_ads, report.s_hard));
         if (type == RewardType.RewindTime)
@@ -162,9 +164,11 @@ public sealed class WheelTests
         return $"{Convert.ToBase64String(CryptoHelper.EncryptStringToBytes_Aes(json, vector, GameSettings.WheelKey))} {vector}";
     }
 
-    private static TestGame Start(int sector, Action<PlayerState> player) => TestGame.Start(player, configure: configs => Rig(configs, sector));
+    private static TestGame Start(int sector, Action<PlayerState> player) =>
+        TestGame.Start(player, configure: configs => Rig(configs, sector));
 
-    private static void WithoutFreeSpins(PlayerState player) => (player.gems, player.wheelNextFreeSpinTime) = (20, Epoch.Current + 3 * Cooldown);
+    private static void WithoutFreeSpins(PlayerState player) =>
+        (player.gems, player.wheelNextFreeSpinTime) = (20, Epoch.Current + 3 * Cooldown);
 
     private static void Spin(TestGame game)
     {

@@ -6,9 +6,9 @@ public sealed class DailyBonusItem(int day) : Component
     public static readonly Color CollectedColor = new(0.0667f, 0.745f, 0.0667f);
 
     internal readonly Label valueText = Kit.Caption().Font(Theme.HeadingFont).Boxed(160, 64);
-    internal readonly Image itemImage = Kit.Picture(null, 126);
-    internal readonly Image checkBox = Kit.Picture("Icons/OkLabel", 84);
-    internal readonly Image currentBorder = Kit.Frame();
+    internal readonly Image itemImage = Kit.Picture(null, 112);
+    internal readonly Image checkBox = Kit.Decoration("CheckBox").Sized(72).With(Kit.Decoration("Check").Sized(64));
+    internal readonly Image currentBorder = Kit.Frame().Stretch(-12);
 
     private readonly Image bg = Kit.Cell(184, 236);
     private readonly Label dayText = Kit.Note().Font(Theme.SmallestFont).Boxed(160, 42);
@@ -37,7 +37,7 @@ public sealed class DailyBonusItem(int day) : Component
         bg,
         currentBorder,
         dayText.Saying(Game.Locales.Get("daily_bonus_day", day)).At(0, 84),
-        itemImage.At(0, 2),
+        itemImage.At(0, 6),
         valueText.At(0, -70),
-        checkBox.At(0, -60));
+        checkBox.At(0, -64));
 }

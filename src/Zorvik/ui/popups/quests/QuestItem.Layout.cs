@@ -2,7 +2,7 @@ namespace Zorvik.UI.Popups;
 
 public sealed partial class QuestItem
 {
-    internal readonly SceneButton getButton = Kit.Button("quest_get").Sized(Theme.SmallButtonSize);
+    internal readonly SceneButton getButton = Kit.Button("quest_get").Sized(Theme.SmallButtonSize).Wide(236);
     internal readonly SceneButton refreshButton = Kit.SignButton("Refresh");
     internal readonly Image progressBar = Kit.BarFill(Hue.Gold);
 
@@ -16,8 +16,8 @@ public sealed partial class QuestItem
         Kit.Cell(0, 0, Hue.Purple).Stretch(),
         Kit.Cell(190, 196).At(-291, 48).With(itemIcon.At(0, 4)),
         taskText.At(46, 62),
-        refreshButton.At(336, 88),
+        refreshButton.At(332, 88),
         Kit.Pill(rewardAmountText, 176, rewardIcon).At(-284, -98),
         Kit.Bar(progressBar, 306, progressText).At(-26, -98),
-        getButton.At(264, -90));
+        getButton.At(266, -90));
 }

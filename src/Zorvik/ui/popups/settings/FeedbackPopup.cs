@@ -27,7 +27,8 @@ public sealed partial class FeedbackPopup : BasePopup
     private static bool IsWorthSending(string message) =>
         message.Trim().Split(' ').Count(word => word.Length > MIN_LETTERS_COUNT) > MIN_WORDS_COUNT;
 
-    private void AddSelectTrigger(TextInput input) => input.Having(new EventTrigger().On(PointerEventType.Select, () => warningText.Active = false));
+    private void AddSelectTrigger(TextInput input) =>
+        input.Having(new EventTrigger().On(PointerEventType.Select, () => warningText.Active = false));
 
     private void SendData()
     {
@@ -38,7 +39,8 @@ public sealed partial class FeedbackPopup : BasePopup
         else if (IsWorthSending(messageInput.Text))
         {
             sendButton.SetInteractable(false);
-            Game.NetworkManager.Feedback(isExtended, subjectInput.Text, messageInput.Text, emailInput.Text, (status, _) => OnAnswered(status));
+            Game.NetworkManager.Feedback(
+                isExtended, subjectInput.Text, messageInput.Text, emailInput.Text, (status, _) => OnAnswered(status));
         }
         else
         {

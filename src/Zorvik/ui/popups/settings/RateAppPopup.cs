@@ -11,7 +11,7 @@ public sealed class RateAppPopup : BasePopup
 
     protected override SceneObject Layout() => Kit.Window(
         "rate_app",
-        Kit.Stage(Hue.Gold, 420, Kit.Picture("Cast/GuideBust", 400).Docked(Anchor.Bottom)),
+        Kit.Stage(Hue.Gold, 420, Kit.Picture("Cast/GuideBust", 380)),
         Kit.Heading("rate_app_question"),
         Kit.Body("rate_app_message").Colored(Theme.Muted),
         Kit.Row(stars));

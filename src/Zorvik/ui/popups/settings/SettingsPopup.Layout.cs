@@ -24,7 +24,7 @@ public sealed partial class SettingsPopup
     private static SceneToggle MuteToggle(string icon, string captionKey, Hue hue)
     {
         var face = Kit.Cell((Theme.ContentWidth - Theme.Gap) / 2, 350, hue)
-            .With(Kit.Picture(icon, 180).At(0, 44), Kit.Heading(captionKey).Wide(340).At(0, -112));
-        return new SceneToggle(face, Kit.Picture("Settings/Muted").At(0, 44)) { throttleTime = 0 };
+            .With(Kit.Picture(icon, 170).At(0, 44), Kit.Heading(captionKey).Wide(340).At(0, -112));
+        return new SceneToggle(face, Kit.Picture("Settings/Muted", 210).At(0, 44)) { throttleTime = 0 };
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class SettingsPopup : BasePopup
 
     private static void OnClickLanguage() => Game.UiManager.OpenPopup(PopupType.Languages);
 
-    private static void OnClickFeedback() => Game.UiManager.OpenPopup(PopupType.Feedback, new FeedbackPopupData { type = FeedbackType.Feedback });
+    private static void OnClickFeedback() =>
+        Game.UiManager.OpenPopup(PopupType.Feedback, new FeedbackPopupData { type = FeedbackType.Feedback });
 
     private void OnClickMusic()
     {

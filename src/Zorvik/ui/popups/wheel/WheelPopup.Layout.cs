@@ -7,12 +7,17 @@ public sealed partial class WheelPopup
     internal readonly Label spinsText = Kit.Caption().Font(Theme.HeadingFont).Boxed(680, 66);
     internal readonly Label nextSpinsTimerText = Kit.Caption().Colored(Theme.Gold).Boxed(680, 52);
 
+    // Low enough for the toast of a prize to pass above the arrow.
+    private const float WheelY = 66;
+
+    private static readonly Color RaysColor = Color.Hex(0xC58BFF).WithAlpha(0.7f);
+
     protected override SceneObject Layout() => popupContent = Kit.Layer(
-        Kit.Rays(1500, Theme.Gold.WithAlpha(0.6f)).At(0, 120),
-        Kit.Picture("Wheel/Stand").At(0, -560),
-        Kit.Header(Kit.Title("wheel_title")).At(0, 790),
-        view.At(0, 120),
-        Kit.Column(spinsText, nextSpinsTimerText).Spaced(0).At(0, -520),
-        startButton.At(0, -680),
-        Kit.Box(0, 0, new CloseButton()).At(0, -820));
+        Kit.Rays(1400, RaysColor).At(0, WheelY),
+        Kit.Picture("Wheel/Stand").At(0, -584),
+        Kit.Header(Kit.Title("wheel_title")).At(0, 716),
+        view.Scaled(0.94f).At(0, WheelY),
+        Kit.Column(spinsText, nextSpinsTimerText).Spaced(0).At(0, -544),
+        startButton.At(0, -704),
+        Kit.Box(0, 0, new CloseButton()).At(0, -832));
 }

@@ -4,7 +4,7 @@ namespace Zorvik.UI.Popups;
 public sealed class WheelReelSector : Component
 {
     internal readonly Image image = Kit.Picture(null, 176);
-    internal readonly Label text = Kit.Caption().Font(Theme.TitleFont).Boxed(330, 76);
+    internal readonly Label text = Kit.Caption().Font(Theme.TitleFont).Boxed(310, 76);
 
     private static readonly Color GemsOutline = Color.Hex(0x6502A9);
 
@@ -29,6 +29,6 @@ public sealed class WheelReelSector : Component
     protected override void Build()
     {
         text.Wrap = false;
-        this.With(image.At(0, 212), text.At(0, 334));
+        this.With(image.At(0, 212), text.At(0, 330));
     }
 }

@@ -16,9 +16,8 @@ public sealed partial class WheelView
     private readonly ParticleEmitter confetti = new(Kit.Art("Sparkle")!)
     {
         IsEmitting = false,
-        Direction = (10, 170),
-        Speed = (400, 1100),
-        Gravity = 1500,
+        Speed = (500, 1500),
+        Gravity = 1100,
         Tints = [Theme.Gold, Theme.Red, Theme.Drops, Theme.Green, Color.White],
     };
 
@@ -29,7 +28,7 @@ public sealed partial class WheelView
     protected override void Build() => this
         .With(reel.With(Sectors), Kit.Picture("Wheel/Rim"))
         .With(lamps)
-        .With(Kit.Picture("Wheel/Hub"), arrow.At(0, ArrowRest), confetti.Sized(160).At(0, 260));
+        .With(Kit.Picture("Wheel/Hub"), arrow.At(0, ArrowRest), confetti.Sized(160));
 
     private static Image Lamp(int index)
     {

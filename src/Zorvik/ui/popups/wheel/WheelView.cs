@@ -49,7 +49,8 @@ public sealed partial class WheelView : Component
     {
         lampsPerSecond = IdleLampsPerSecond;
         confetti.Burst(ConfettiCount);
-        Sectors.MaxBy(sector => sector.image.Object.ScreenPosition.Y)!.image.PunchScale(new Vector2(0.35f), ArrowDropSeconds, vibrations: 4);
+        var winner = Sectors.MaxBy(sector => sector.image.Object.ScreenPosition.Y)!;
+        winner.image.PunchScale(new Vector2(0.35f), ArrowDropSeconds, vibrations: 3, elasticity: 0);
         for (var blink = 1; blink <= Blinks; blink++)
             After(blink * BlinkSeconds, BlinkArrow).Unscaled();
         arrow.MoveLocalYTo(ArrowRest, ArrowDropSeconds).Eased(Ease.OutBounce).Then(onSettled);
