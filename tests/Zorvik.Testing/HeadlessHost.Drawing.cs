@@ -24,9 +24,15 @@ public partial class HeadlessHost
     /// <summary>Writes the scene to artifacts/screens/<paramref name="name"/>.png and returns the file's path.</summary>
     public string Screenshot(string name, float scale = WindowScale)
     {
+        using var bitmap = Render(scale);
+        return SavePicture(bitmap, name);
+    }
+
+    /// <inheritdoc cref="Screenshot"/>
+    public static string SavePicture(SKBitmap bitmap, string name)
+    {
         var path = Path.Combine(Repository.Root, "artifacts", "screens", $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var bitmap = Render(scale);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(path, png.ToArray());
         return path;

@@ -21,5 +21,6 @@ public static class GameTemplates
         // Characters
 
         // Mini-games
+        PackagedResources.Register(HeartStream.HeartPath, HeartStream.CreateHeart);
     }
 }

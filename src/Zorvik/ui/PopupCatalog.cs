@@ -31,6 +31,10 @@ public static class PopupCatalog
         Popup<OfferCocktailPopup>(PopupType.OfferCocktail),
 
         // Clicker and album
+        Popup<ActiveClickerPopup>(PopupType.ActiveClicker),
+        Popup<ActiveClickerLosePopup>(PopupType.ActiveClickerLose),
+        Popup<BuyTimesPopup>(PopupType.BuyTimes),
+        Popup<ChampionshipPopup>(PopupType.Championship),
 
         // Daily rewards
         Popup<WheelPopup>(PopupType.Wheel),

@@ -22,13 +22,26 @@ public static class SavePrefKeys
     public const string NewOfferRefreshDateKey = "new_offer_date";
     public const string Gym2TipShownKey = "gym2_info_shown";
 
+    // The endings of the keys that the active clicker keeps for each athlete; see ForClicker.
+    public const string SavedPointsSuffix = "_saved_points";
+    public const string TmpSavedPointsSuffix = "_tmp_saved_points";
+    public const string ClickerTimerSuffix = "_clicker_timer";
+    public const string GameIdSuffix = "_game_id";
+    public const string AttemptsSuffix = "_attempts";
+    public const string TotalAdsCountSuffix = "_total_ads";
+    public const string TotalHardSuffix = "_total_hard";
+    public const string TotalSecondsSuffix = "_total_seconds";
+    public const string TotalBonusTimeSuffix = "_total_bonus_time";
+
     /// <summary>Kept in <see cref="Secrets"/>, not among the plain settings.</summary>
     public const string AccessTokenKey = "access_token";
 
     /// <summary>Rewarded adverts watched to level the equipment up.</summary>
     public static string ForLevelUpAdsKey(GymEquipmentType type) => $"level_up_ads_{type:D}";
 
-    /// <summary>Active-clicker games played with the equipment.</summary>
+    public static string ForClicker(GymEquipmentType type, string suffix) => type.GetEnumMemberValue() + suffix;
+
+    /// <summary>Active-clicker games won with the equipment.</summary>
     public static string ForActiveClickerGames(GymEquipmentType type) => $"clicker_games_{type:D}";
 
     /// <summary>Levels granted for adverts since the gym was last sold.</summary>

@@ -3,7 +3,8 @@ namespace Zorvik.Managers;
 // The debug panel's fresh start, and skipping the tutorial.
 public sealed partial class PlayerManager
 {
-    private static readonly string[] ClickerKeySuffixes = ["_saved_points", "_tmp_saved_points", "_clicker_timer"];
+    private static readonly string[] ClickerKeySuffixes =
+        [SavePrefKeys.SavedPointsSuffix, SavePrefKeys.TmpSavedPointsSuffix, SavePrefKeys.ClickerTimerSuffix];
 
     public void DebugReset(bool withTutorial)
     {
@@ -43,7 +44,7 @@ public sealed partial class PlayerManager
             state.cachedMaxLevel = 1;
             AnnounceReset(state.type);
             foreach (var suffix in ClickerKeySuffixes)
-                StoredSettings.DeleteKey(state.type.GetEnumMemberValue() + suffix);
+                StoredSettings.DeleteKey(SavePrefKeys.ForClicker(state.type, suffix));
         }
 
         StoredSettings.Save();

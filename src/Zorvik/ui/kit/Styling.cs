@@ -30,6 +30,16 @@ public static class Styling
         return label;
     }
 
+    /// <summary>Makes the label as large as its text and crosses it out, as an old price.</summary>
+    public static Label StruckThrough(this Label label)
+    {
+        const float Thickness = 6;
+        (label.Fit, label.Wrap) = (Fit.Both, false);
+        var stroke = new Image { Color = Theme.Red, CornerRadius = Thickness / 2, HitTestable = false }.Rotated(4);
+        (stroke.Object.AnchorMin, stroke.Object.AnchorMax, stroke.Object.ExtraSize) = (Anchor.Left, Anchor.Right, new Vector2(8, Thickness));
+        return label.With(stroke);
+    }
+
     public static Label Aligned(this Label label, Alignment alignment)
     {
         label.Alignment = alignment;

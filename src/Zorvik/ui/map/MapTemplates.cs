@@ -15,7 +15,7 @@ public static class MapTemplates
         foreach (var gym in Game.Equipments.commonGyms.Concat(Game.Equipments.eventGyms))
             PackagedResources.Register($"Gyms/{gym}", () => new UiMapView(gym));
 
-        foreach (var type in Game.Equipments.GymEquipmentsTypes)
+        foreach (var type in Game.Equipments.AllGirlsTypes)
         {
             var path = Game.Equipments.GetGirlAnimationName(type);
             PackagedResources.Register(path, () => new GirlAnimation($"Cast/{Path.GetFileName(path)}"));

@@ -39,7 +39,7 @@ public sealed partial class UiGymEquipmentView
 
     public void InitTimer()
     {
-        timer = Common.activeClickerLose ? StoredSettings.GetInt($"{type.GetEnumMemberValue()}_clicker_timer") : 0;
+        timer = Common.activeClickerLose ? new PointsLock(type).ClickerTimer : 0;
         photoIcon.SwitchToTimer(Epoch.Current < timer);
     }
 

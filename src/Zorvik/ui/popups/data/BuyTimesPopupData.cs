@@ -6,7 +6,7 @@ public sealed class BuyTimesPopupData
     /// <summary>Receives the time that was bought and the gems paid for it.</summary>
     public Action<TimeBonusData, int>? onBought;
     public Action? onClosed;
-    public required ActiveClickerLevel levelData;
+    public ActiveClickerLevel? levelData;
     public int neededPoints;
     public int currentPoints;
     public GymEquipmentType gymEquipmentType;

@@ -3,8 +3,8 @@ namespace Zorvik.UI.Popups;
 public sealed partial class ShopItem
 {
     internal readonly ItemsCounter counter = new();
-    internal readonly Label oldDescription = StruckThrough();
-    internal readonly Label oldPrice = StruckThrough();
+    internal readonly Label oldDescription = Kit.Note().StruckThrough();
+    internal readonly Label oldPrice = Kit.Note().StruckThrough();
     internal readonly Image onlyHereLabel = Kit.Badge(Kit.Caption("works_only_here"), Hue.Red);
     internal readonly Image bestLabel = Kit.Badge(Kit.Caption("best_price"), Hue.Gold);
     internal readonly Image x2SaleLabel = Kit.Picture("Icons/SaleX2Icon", 96);
@@ -24,15 +24,6 @@ public sealed partial class ShopItem
             oldPrice.Anchored(Anchor.TopRight).At(-166, -52),
             bestLabel.Docked(Anchor.TopRight, -20, -16),
             onlyHereLabel.Docked(Anchor.TopRight, -20, -16).Hidden());
-    }
-
-    private static Label StruckThrough()
-    {
-        var label = Kit.Note();
-        (label.Fit, label.Wrap) = (Fit.Both, false);
-        var stroke = new Image { Color = Theme.Red, CornerRadius = 3, HitTestable = false };
-        (stroke.Object.AnchorMin, stroke.Object.AnchorMax, stroke.Object.ExtraSize) = (Anchor.Left, Anchor.Right, new Vector2(12, 5));
-        return label.With(stroke.Rotated(4));
     }
 
     // A pack's description is its amount, which is what the player compares.

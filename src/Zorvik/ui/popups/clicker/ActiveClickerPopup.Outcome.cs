@@ -1,0 +1,99 @@
+namespace Zorvik.UI.Popups;
+
+// What a win and a loss lead to.
+public sealed partial class ActiveClickerPopup
+{
+    private void Win()
+    {
+        isGameActive = false;
+        Pause(withHeart: false);
+        SetBonusButtonsInteractable(false);
+        Close();
+
+        var photoState = GrantPhoto();
+        ClimbLadder();
+        if (photoState is not null && Game.ConfigsManager.photosConfig.GetPhotoById(levelData!.photoId) is { } photoData)
+            TryOpenPhoto(photoData, photoState);
+
+        SavePoints(isWin: true);
+        history.RecordWin();
+        SendEndStats(win: true, close: false);
+    }
+
+    private PhotoState? GrantPhoto()
+    {
+        if (levelData is null)
+        {
+            Log.e($"{Girl} has no {data.mode} level {data.level}, so winning it grants no photo");
+            return null;
+        }
+
+        var photoState = Player.AddPhotoOrPuzzles(levelData.photoId, puzzlesCount: 0, isUnlocked: true);
+        SendPhotoStats(levelData.photoId);
+        return photoState;
+    }
+
+    private void ClimbLadder()
+    {
+        if (IsChampionship)
+        {
+            Player.LevelUpChampionshipByType(Girl);
+            Player.SetChampionshipStateEndedByType(Girl, true);
+        }
+        else
+        {
+            Player.ActiveClickerLevelUp(Girl);
+            Player.SetPuzzleStateEndedByType(Girl, true);
+        }
+    }
+
+    private void TryOpenPhoto(PhotoData photoData, PhotoState photoState)
+    {
+        if (!photoState.isInSlot)
+        {
+            Game.UiManager.OpenPopup(PopupType.BuySlots, new BuySlotsPopupData { callback = () => TryOpenPhoto(photoData, photoState) });
+            return;
+        }
+
+        var photo = new PhotoPreviewPopupData { photoData = photoData, photoState = photoState, onClosed = isTutorGame ? null : OpenAlbum };
+        Game.UiManager.OpenPopup(PopupType.PhotoPreview, photo);
+    }
+
+    private void OpenAlbum() =>
+        Game.UiManager.OpenPopup(PopupType.Album, new AlbumPopupData { section = AlbumSection.Info, equipmentType = Girl });
+
+    private void ShowLosePopup()
+    {
+        isGameActive = false;
+        Game.Sounds.PlayFX("Sounds/lose_active_clicker");
+        RestoreMapMusic();
+        SendEndStats(win: false, close: false);
+
+        // When all popups are closed at once, as on quitting, the loss counts but its screen must not come up.
+        if (Player.IsInCommonGym && !IsClosed)
+            Game.UiManager.OpenPopup(PopupType.ActiveClickerLose);
+        else
+            Close();
+        SavePoints(isWin: false);
+    }
+
+    private void SavePoints(bool isWin)
+    {
+        if (!UsesPointsLock)
+            return;
+
+        pointsLock.SavePoints(isWin, CurrentPoints);
+        data.onClose?.Invoke();
+    }
+
+    private void SkipTimerClick()
+    {
+        var secondsLeft = pointsLock.SecondsLeft;
+        if (secondsLeft == 0)
+            return;
+
+        pointsLock.Skip();
+        lockPanel.Active = false;
+        SendSkipStats(secondsLeft);
+    }
+}
