@@ -47,7 +47,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void PicturesFollowTheirBonesAndAreSwapped()
+    public void Pictures_follow_their_bones_and_are_swapped()
     {
         Assert.Equal(SKColors.Red, host.ColorAt(60, 0));
 
@@ -62,7 +62,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("lift", 60, 20)]
     [InlineData("mirror", -105, 0)]
     [InlineData("grow", 30, 0)]
-    public void ALimbStaysOnItsTarget(string animation, float x, float y)
+    public void A_limb_stays_on_its_target(string animation, float x, float y)
     {
         graphic.Play(animation);
         State.Update(.5f);
@@ -78,7 +78,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData(true, 1, 3)]
     [InlineData(true, 2, 6)]
     [InlineData(true, 0, 0)]
-    public void EachPassIsAnnouncedOnce(bool loop, float timeScale, int passes)
+    public void Each_pass_is_announced_once(bool loop, float timeScale, int passes)
     {
         var (byEntry, byState) = (0, 0);
         State.Complete += _ => byState++;
@@ -90,7 +90,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void ANoticeMayStartTheNextAnimationWhichBlendsIn()
+    public void A_notice_may_start_the_next_animation_which_blends_in()
     {
         graphic.Play("drop", completed: () => Assert.Fail("It was replaced before its end."));
         graphic.Play("lift", completed: () => graphic.Play("drop"));
@@ -106,7 +106,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AHigherTrackOverridesOnlyItsOwnChannels()
+    public void A_higher_track_overrides_only_its_own_channels()
     {
         State.SetAnimation(10, "drop", loop: true);
         State.SetAnimation(0, "lift", loop: false);
@@ -117,7 +117,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAllocatesNothing()
+    public void Playing_allocates_nothing()
     {
         graphic.Play("lift", loop: true);
         State.Update(1.1f);
@@ -136,6 +136,6 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("InQuad", "Wobble", "Wobble")]
     [InlineData("\"duration\": 1, \"blend\"", "\"blend\"", "duration")]
     [InlineData("\"x\": 60", "\"left\": 60", "left")]
-    public void AMistakeInTheFileIsNamed(string right, string wrong, string hint) =>
+    public void A_mistake_in_the_file_is_named(string right, string wrong, string hint) =>
         Assert.Contains(hint, Assert.Throws<InvalidDataException>(() => SkeletonData.Parse(Arm.Replace(right, wrong))).Message);
 }

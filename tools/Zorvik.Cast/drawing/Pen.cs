@@ -48,7 +48,7 @@ internal static class Pen
     /// <summary>An outlined pipe or rope along a line.</summary>
     public static Art Tube(Shape line, string colour, float width) =>
     [
-        Line(line, Ink, width + 2 * Outline - 1),
+        Line(line, Ink, width + 2 * Outline),
         Line(line, colour, width),
         width < 10 ? [] : Line(line.Moved(-width * 0.18f, -width * 0.18f), Lighter(colour), width * 0.28f),
     ];

@@ -6,15 +6,20 @@ namespace Zorvik.Cast;
 /// <summary>A drawing and the rectangle of it that is shown: one SVG file.</summary>
 internal sealed record Picture(Art Art, SKRect View)
 {
-    private const int Margin = 3;
+    /// <summary>Figures are small on the map, and need a heavier line there to stand out.</summary>
+    private const float MapOutline = 7.5f;
+
+    private const int Margin = 4;
 
     public Picture(Art art, float width, float height)
         : this(art, SKRect.Create(width, height))
     {
     }
 
+    private float LineWidth { get; init; } = Outline;
+
     /// <summary>Trimmed to what is drawn, with the origin left where it is.</summary>
-    public static Picture Trimmed(Art art) => new(art, Measure(art));
+    public static Picture ForMap(Art art) => new(art, Measure(art)) { LineWidth = MapOutline };
 
     /// <summary>Scaled as large as the size allows, and centred.</summary>
     public static Picture Fitted(Art art, float width, float height)
@@ -54,7 +59,7 @@ internal sealed record Picture(Art Art, SKRect View)
     public override string ToString() =>
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="{View.Left} {View.Top} {View.Width} {View.Height}">
-        <g fill="none" fill-rule="evenodd" stroke-width="{Outline}" stroke-linecap="round" stroke-linejoin="round">
+        <g fill="none" fill-rule="evenodd" stroke-width="{LineWidth}" stroke-linecap="round" stroke-linejoin="round">
         {Art.Svg}</g></svg>
 
         """;

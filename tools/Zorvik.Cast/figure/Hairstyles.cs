@@ -68,12 +68,13 @@ internal static class Hairstyles
 
     public static Hairstyle BigCurls { get; } = new(CurlyFront(), "M-34-66q8-10 18-4M14-72q10-6 18 4")
     {
+        PortraitLength = 0.8f,
         Back = colour => Curls(0, 4, 86, 88, 14, colour),
     };
 
     public static Hairstyle Waves { get; } = new(Curtain + Swept, SweptStrands)
     {
-        PortraitLength = 0.6f,
+        PortraitLength = 0.56f,
         Back = colour => Mane(
             "M-62-50C-96-10-72 20-92 54C-108 84-84 100-92 126C-70 134-56 124-48 112H48C56 124 70 134 92 126C84 100 108 84 92 54"
             + "C72 20 96-10 62-50Z",
@@ -82,7 +83,7 @@ internal static class Hairstyles
 
     public static Hairstyle Long { get; } = new(Crown + Parted, PartedStrands)
     {
-        PortraitLength = 0.5f,
+        PortraitLength = 0.46f,
         Back = colour => Mane(
             "M-60-50C-88-10-78 60-92 140Q-74 150-66 138Q-56 160-36 150H36Q56 160 66 138Q74 150 92 140C78 60 88-10 60-50Z",
             colour),

@@ -13,7 +13,7 @@ internal static class HeadArt
         Line("M-60 8q-6 4-1 12", Darker(look.Skin, 0.3f), Seam),
         Flat(Face, look.Skin),
         Shadow(look.Hair.Front.Moved(1, 7) & Face),
-        Line(Face, Ink, 5),
+        Line(Face),
         FaceArt.Features(look, mood),
         Solid(look.Hair.Front, look.HairColour),
         Line(look.Hair.Strands, Darker(look.HairColour), Seam),
@@ -22,11 +22,12 @@ internal static class HeadArt
         look.Headwear,
     ];
 
-    /// <summary>The head with all of its hair, as it is shown without a body.</summary>
+    /// <summary>The head with all of its hair, as it is shown without a body; nothing hangs much below the chin.</summary>
     public static Art Portrait(Look look, Mood mood)
     {
         var hair = look.Hair;
-        var tail = hair.Tail?.Invoke(look.HairColour).At(hair.TailRoot.X, hair.TailRoot.Y, hair.TailRoot.Y > 0 ? 14 : 0, 0.7f) ?? [];
+        var (angle, scale) = hair.TailRoot.Y > 0 ? (52, 0.46f) : (0, 0.7f);
+        var tail = hair.Tail?.Invoke(look.HairColour).At(hair.TailRoot.X, hair.TailRoot.Y, angle, scale) ?? [];
         var back = hair.Back?.Invoke(look.HairColour).Placed(Matrix3x2.CreateScale(1, hair.PortraitLength)) ?? [];
         return [hair.HasTwoTails ? tail.Paired() : tail, back, Draw(look, mood)];
     }

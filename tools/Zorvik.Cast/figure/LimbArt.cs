@@ -57,7 +57,7 @@ internal static class LimbArt
     {
         const string hand = "M-16-11C-10-18 0-19 10-17C21-14 22 13 10 17C0 19-10 17-16 11";
         var colour = look.Outfit.Gloves ?? look.Skin;
-        return [Flat(hand, colour), Line(hand, Ink, 5), Line("M9-3h9M9 6h8M-5-7Q4-3 8-14", Ink, 2.5f)];
+        return [Flat(hand, colour), Line(hand), Line("M9-3h9M9 6h8M-5-7Q4-3 8-14", Ink, 2.5f)];
     }
 
     public static Art OpenHand(Look look)
@@ -65,7 +65,7 @@ internal static class LimbArt
         const string fingers = "M-4-4L3-19M2-6L22-12M2-1L27-3M2 3L25 6M0 7L18 14";
         const string palm = "M-16-9Q-6-14 6-11V13Q-6 15-16 9";
         var colour = look.Outfit.Gloves ?? look.Skin;
-        return [Line(fingers, Ink, 15.5f), Line(palm, Ink, 6), Flat("M-18-7Q-6-12 10-9V11Q-6 13-18 7Z", colour), Line(fingers, colour, 7)];
+        return [Line(fingers, Ink, 16.5f), Line(palm, Ink, 6), Flat("M-18-7Q-6-12 10-9V11Q-6 13-18 7Z", colour), Line(fingers, colour, 7)];
     }
 
     /// <summary>The origin is the ankle; the toe points to the right.</summary>

@@ -26,7 +26,7 @@ internal sealed class Portraits(Member member)
 
     public IEnumerable<(string Path, Picture Picture)> All()
     {
-        yield return ($"Cast/{member.Name}_Still", Picture.Trimmed(member.Still().At(0, 0, 0, member.Act.Scale)));
+        yield return ($"Cast/{member.Name}_Still", Picture.ForMap(member.Still().At(0, 0, 0, member.Act.Scale)));
         if (member.Number is null)
         {
             yield break;
@@ -45,11 +45,11 @@ internal sealed class Portraits(Member member)
 
     private IEnumerable<(string, Picture)> OfAthlete(int number)
     {
-        var full = Together(FullPoses[(number - 1) % FullPoses.Length], 92);
+        var full = Together(IsPair ? Poses.Relaxed().HandOnHip(Side.Right) : FullPoses[(number - 1) % FullPoses.Length], 62);
         var bust = Medallion(Together(IsPair ? Poses.Flexing : BustPoses[(number - 1) % BustPoses.Length], 76), member.Colour);
         Art promotion = [Heads(Mood.Joy), IsPair ? UpArrow().At(0, 92) : UpArrow().At(82, 54)];
-        yield return ($"Girls/{member.Nickname}_Head", Picture.Fitted(Heads(Mood.Smile), 200, 200));
-        yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 200 : 130), full], IsPair ? 700 : 520, 900));
+        yield return ($"Girls/{member.Nickname}_Head", Head());
+        yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 170 : 130), full], 520, 900));
         yield return ($"Icons/Girl{number}", Picture.Fitted(bust, 500, 500));
         yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted(promotion, 220, 220));
         yield return ($"Icons/EquipmentUpgradeImage{number}", Picture.Fitted(member.Act.Emblem, 400, 400));
@@ -82,6 +82,17 @@ internal sealed class Portraits(Member member)
     private Art Heads(Mood mood) => member.Looks is [var first, var second]
         ? [HeadArt.Portrait(second, mood).Flipped().At(62, -14, 8), HeadArt.Portrait(first, mood).At(-62, 8, -8)]
         : HeadArt.Portrait(member.Looks[0], mood);
+
+    /// <summary>Every face at one size with its chin at the bottom, however tall the hair.</summary>
+    private Picture Head()
+    {
+        const float scale = 0.9f;
+        const float hiddenByLevelScreen = 26;
+        var heads = Heads(Mood.Smile).At(0, 0, 0, IsPair ? scale * 0.85f : scale);
+        var bounds = Picture.Measure(heads);
+        var halfWidth = MathF.Max(-bounds.Left, bounds.Right);
+        return new Picture(heads.At(halfWidth, -bounds.Top), 2 * halfWidth, bounds.Height + hiddenByLevelScreen);
+    }
 
     /// <summary>Head and shoulders in a frame that is drawn in a square of 200.</summary>
     private Picture Framed(Shape frame, float size)

@@ -1,11 +1,5 @@
 namespace Zorvik.Cast;
 
-/// <summary>A bone; one that reaches for another is the lower half of a limb.</summary>
-internal sealed record Bone(string Name, string? Parent, Placement Placement, float Length = 0, string? Reach = null);
-
-/// <summary>A picture on a bone. It is drawn only when asked for, as most moments of an animation need just its name.</summary>
-internal sealed record Part(string Name, string Bone, string Image, Func<Art> Draw, float Alpha = 1);
-
 /// <summary>Bones (parents first) and parts (back to front) at one moment: a frame of a skeleton, or a still picture.</summary>
 internal sealed class Puppet
 {

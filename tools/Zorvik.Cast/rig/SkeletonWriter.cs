@@ -18,7 +18,7 @@ internal sealed class SkeletonWriter(Member member, string folder)
         .SelectMany(pair => pair.Value)
         .SelectMany(frame => frame.Parts)
         .DistinctBy(part => part.Image)
-        .Select(part => (folder + part.Image, Picture.Trimmed(part.Draw())));
+        .Select(part => (folder + part.Image, Picture.ForMap(part.Draw())));
 
     private Puppet Rest => frames.Values.First()[0];
 
@@ -50,6 +50,8 @@ internal sealed class SkeletonWriter(Member member, string folder)
         var steps = Math.Min((int)(clip.Duration * KeysPerSecond), MostKeys);
         var blinking = clip with { PoseAt = phase => Blinking(clip, phase) };
         Puppet[] samples = [.. Enumerable.Range(0, steps + 1).Select(step => member.Stage(blinking, step / (float)steps))];
+
+        // Fails on a pose that a limb cannot reach.
         Array.ForEach(samples, sample => sample.PlaceBones());
         return samples;
     }

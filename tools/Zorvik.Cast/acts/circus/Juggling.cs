@@ -9,7 +9,7 @@ internal sealed class Juggling : Act
 
     private static readonly string[] Colours = [Coral, Gold, Blue];
 
-    public override float Scale => 0.41f;
+    public override float Scale => 0.4f;
 
     public override float Highlight => 0.06f;
 

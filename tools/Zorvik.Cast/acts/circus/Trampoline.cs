@@ -6,7 +6,7 @@ internal sealed class Trampoline : Act
     private const float Bed = -66;
     private const float Contact = 0.26f;
 
-    public override float Scale => 0.41f;
+    public override float Scale => 0.4f;
 
     public override float Highlight => 0.63f;
 
@@ -21,7 +21,7 @@ internal sealed class Trampoline : Act
     {
         var sink = phase < Contact ? Arc(phase / Contact) : 0;
         var air = phase < Contact ? 0 : (phase - Contact) / (1 - Contact);
-        var (spread, pose) = (Swell(air), Bouncing(sink, 100 * Arc(air)));
+        var (spread, pose) = (Swell(air), Bouncing(sink, 86 * Arc(air)));
         var legs = 3 + 36 * spread;
         var star = pose.Leg(Side.Left, -legs, 1 - legs, 60 - legs).Leg(Side.Right, legs, legs - 1, 60 - legs);
         return pose.Towards(star, Hold(air, 0, 0.2f, 0.8f, 1))

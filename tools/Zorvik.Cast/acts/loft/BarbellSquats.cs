@@ -14,7 +14,7 @@ internal sealed class BarbellSquats : Act
     public override Pose Action(float phase)
     {
         var depth = Hold(phase, 0, 0.46f, 0.54f, 0.96f);
-        return Squatting(8 + 104 * depth, 1.2f * Wave(phase)).Looking(Straining(depth));
+        return Squatting(8 + 86 * depth, 1.2f * Wave(phase)).Looking(Straining(depth));
     }
 
     public override Pose Idle(float phase) => Resting(Squatting(8 + Breath(phase), Wave(phase)), phase);
@@ -23,8 +23,8 @@ internal sealed class BarbellSquats : Act
     {
         var body = Pose.Standing(View.Front, 0, drop, lean);
         return body
-            .Foot(Side.Left, -82, bend: 0.62f)
-            .Foot(Side.Right, 82, bend: -0.62f)
+            .Foot(Side.Left, -82, bend: 0.8f)
+            .Foot(Side.Right, 82, bend: -0.8f)
             .Hand(Side.Left, body.OnBody(new(-138, -166)), -0.9f)
             .Hand(Side.Right, body.OnBody(new(138, -166)), 0.9f)
             .With("barbell", body.OnBody(new(0, -166)), lean);

@@ -3,9 +3,9 @@ namespace Zorvik.Cast;
 /// <summary>Pulls herself up until her chin is over the bar.</summary>
 internal sealed class PullUps : Act
 {
-    private const float Bar = -622;
+    private const float Bar = -604;
 
-    public override float Scale => 0.42f;
+    public override float Scale => 0.4f;
 
     public override IReadOnlyList<Prop> Props { get; } =
     [
@@ -21,7 +21,7 @@ internal sealed class PullUps : Act
 
     public override Pose Action(float phase)
     {
-        var lift = Hold(phase, 0, 0.42f, 0.56f, 1);
+        var lift = Hold(phase, 0, 0.4f, 0.56f, 1);
         return Hanging(lift, 5 * Wave(phase)).Looking(lift > 0.96f ? Mood.Joy : Straining(lift + 0.2f));
     }
 
@@ -33,8 +33,8 @@ internal sealed class PullUps : Act
         return new Pose(View.Front, hips, -sway / 6)
             .Hand(Side.Left, new(-118, Bar), -1)
             .Hand(Side.Right, new(118, Bar), 1)
-            .Foot(Side.Left, sway - 20, hips.Y + 236 - 20 * lift, 48, 0.3f)
-            .Foot(Side.Right, sway + 18, hips.Y + 216 - 28 * lift, 52, -0.42f)
+            .Foot(Side.Left, sway - 20, hips.Y + 222 - 8 * lift, 48, 0.3f)
+            .Foot(Side.Right, sway + 18, hips.Y + 204 - 18 * lift, 52, -0.4f)
             .With("postLeft", new Vector2(-190, 0))
             .With("postRight", new Vector2(190, 0));
     }

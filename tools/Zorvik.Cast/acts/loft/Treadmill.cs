@@ -5,7 +5,7 @@ internal sealed class Treadmill : Act
 {
     private const float Belt = -58;
 
-    public override float Scale => 0.42f;
+    public override float Scale => 0.4f;
 
     public override float Highlight => 0.46f;
 

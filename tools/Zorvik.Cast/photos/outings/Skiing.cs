@@ -23,7 +23,7 @@ internal sealed class Skiing : Scene
         Flat("M-302-130Q0-70 302 20V220H-302Z", White),
         Repeat(4, i => Flat(Puff(-290 + i * 40, -130 + i * 24, 54 - i * 8, 44 - i * 6, 7), "#CFE8FF")),
         shot.ForSport().WrappedUp()
-            .Subject(Tuck, new("skis", Skis(shot.Accent)), Prop.Held(Side.Left, "pole", Pole()), Prop.Held(Side.Right, "pole", Pole())).At(-30, -10, 13),
+            .Subject(Tuck, new("skis", Skis(shot.Accent)), Pole(Side.Left), Pole(Side.Right)).At(-30, -10, 13),
         Snowfall(),
     ];
 
@@ -34,5 +34,6 @@ internal sealed class Skiing : Scene
 
     private static Art Skis(string colour) => Tube("M-130-10H190q34 0 44-26M-170 6H150q34 0 44-26", colour, 9);
 
-    private static Art Pole() => Art.Stack([Tube("M0-24V270", Steel, 5), Tube("M-14 240H14", Charcoal, 5)]).At(0, 0, 26);
+    private static Prop Pole(Side hand) =>
+        Prop.Held(hand, "pole", Art.Stack([Tube("M0-24V270", Steel, 5), Tube("M-14 240H14", Charcoal, 5)]).At(0, 0, 26));
 }
