@@ -16,10 +16,7 @@ public static class MapTemplates
             PackagedResources.Register($"Gyms/{gym}", () => new UiMapView(gym));
 
         foreach (var type in Game.Equipments.AllGirlsTypes)
-        {
-            var path = Game.Equipments.GetGirlAnimationName(type);
-            PackagedResources.Register(path, () => new GirlAnimation($"Cast/{Path.GetFileName(path)}"));
-        }
+            PackagedResources.Register(Game.Equipments.GetGirlAnimationName(type), () => new GirlAnimation(MapArt.SkeletonOf(type)));
 
         PackagedResources.Register(DropIconPath, () => Kit.Picture("Icons/IconDrop", DropIconSide));
         PackagedResources.Register(CircusDropIconPath, () => Kit.Picture("Icons/IconEventDrop", DropIconSide));

@@ -17,7 +17,7 @@ public sealed class MapScreens : ScreensTest<MapScreens>
         Full(GymType.Gym1) with { Name = "Gym1.Sale", Then = Sell, Reachable = game => game.Root.Find<SellGymCurtainsAnimation>()! },
         Popup(PopupType.GirlLevelUp, () => new GirlLevelUpPopupData { type = Equipment3 }),
         Introduction(Equipment1) with { Name = "ActivateEquipment" },
-        .. new[] { Equipment4, Equipment7, Equipment20, Equipment24 }.Select(Introduction),
+        .. Game.Equipments.GymEquipmentsTypes.Skip(1).Select(Introduction),
     ];
 
     private static ScreenRow[] RowsOf(GymType gym) =>

@@ -105,7 +105,7 @@ public sealed partial class UiGymEquipmentView
 
     private ScreenAnimation CreateScreenAnimation()
     {
-        var prefix = $"Girls/{Game.Equipments.GetEquipmentStringIdFirstCapital(type)}";
+        var prefix = MapArt.PicturePrefixOf(type);
         var head = Game.Resources.GetSprite($"{prefix}_Head");
         if (head is null)
             EngineLog.Warning($"Don't have head for: {type}");

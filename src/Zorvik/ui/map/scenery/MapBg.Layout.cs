@@ -14,7 +14,7 @@ public sealed partial class MapBg
         Hang(DecorType.TV, Looping("Map/Tv").At(0, 664));
         Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(282, 704));
         Hang(DecorType.Parrot, Looping("Map/Parrot").At(322, 548).Scaled(-0.9f, 0.9f));
-        Hang(DecorType.DJ, new DjAnimation().At(0, 322).Scaled(0.94f));
+        Hang(DecorType.DJ, new DjAnimation().At(0, 348).Scaled(0.84f));
     }
 
     private static SkeletonGraphic Looping(string path)

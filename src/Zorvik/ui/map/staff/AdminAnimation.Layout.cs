@@ -10,6 +10,6 @@ public sealed partial class AdminAnimation
         .Tagged(TutorialManager.TagAdmin)
         .With(
             adminAnimation.Anchored(Anchor.Bottom).At(0, 20),
-            sellCloud.At(50, 85).Hidden(),
+            sellCloud.At(62, 38).Hidden(),
             photoIcon.At(-52, 205));
 }

@@ -2,6 +2,8 @@ namespace Zorvik.UI.Popups;
 
 public sealed partial class ActivateEquipmentPopup
 {
+    private const float FloorWidth = 500;
+
     public readonly SceneButton okButton = Kit.Button("ok");
 
     internal readonly Label heightText = Measure();
@@ -32,6 +34,9 @@ public sealed partial class ActivateEquipmentPopup
     private static Label Measure() => Kit.Heading().Font(Theme.CaptionFont).Boxed(240, 56);
 
     private static Image Fact(string key, Label value) => Kit.Cell(264, 140).With(Kit.Note(key).Boxed(240, 46).At(0, 32), value.At(0, -16));
+
+    /// <summary>A mat near the side of the cloud is smaller, so that it stays whole.</summary>
+    private void LayMat(Vector2 place) => mat.At(place).Wide(Math.Min(mat.Object.Width, FloorWidth - 2 * Math.Abs(place.X)));
 
     private void UseBigCloud()
     {
