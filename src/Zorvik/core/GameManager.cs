@@ -74,14 +74,15 @@ public sealed partial class GameManager : Component
     /// <summary>Saves one last time; frames must go on meanwhile. True once disk and server have it, false after three seconds.</summary>
     public async Task<bool> SaveBeforeQuit()
     {
+        var deadline = FrameTime.RealNow + QuitPatienceSeconds;
         if (initCompleted)
         {
-            // A popup may hold a reward that it grants when it closes.
+            // A popup may hold a reward that it grants when it closes, even one that is still on its way.
+            await Until(() => !uiManager.IsOpeningPopup || FrameTime.RealNow >= deadline);
             uiManager.ClosePopups();
             playerManager.SaveAsync();
         }
 
-        var deadline = FrameTime.RealNow + QuitPatienceSeconds;
         await Until(() => IsSaved || FrameTime.RealNow >= deadline);
         return IsSaved;
     }

@@ -20,8 +20,16 @@ public static class PopupCatalog
         // Athletes and equipment
         Popup<ActivateEquipmentPopup>(PopupType.ActivateEquipment),
         Popup<GirlLevelUpPopup>(PopupType.GirlLevelUp),
+        Popup<UpgradeEquipmentPopup>(PopupType.UpgradeEquipment),
+        Popup<EquipmentUpgradeInfoPopup>(PopupType.EquipmentUpgradeInfo),
+        Popup<OpenBagPopup>(PopupType.OpenBag),
 
         // Gyms and the circus
+        Popup<EnterGamePopup>(PopupType.EnterGame),
+        Popup<GymsPopup>(PopupType.GymsPopup),
+        Popup<CircusRulesPopup>(PopupType.CircusRules),
+        Popup<CircusRewardsPopup>(PopupType.CircusRewards),
+        Popup<CircusCompletePopup>(PopupType.CircusComplete),
         Popup<CoinsInfoPopup>(PopupType.CoinsInfo),
         Popup<SellGymPopup>(PopupType.SellGym),
 

@@ -9,12 +9,17 @@ public sealed partial class UiManager
     // Oldest first: the last one is on top.
     private readonly List<BasePopup> popups = [];
 
+    private int popupsLoading;
+
     public event Action<PopupType>? OnPopupOpened;
 
     public event Action<PopupType>? OnPopupClosed;
 
     /// <summary>Follows <see cref="OnPopupClosed"/> when the player closed the popup with its own button.</summary>
     public event Action<PopupType>? OnPopupClosedByUser;
+
+    /// <summary>A popup was asked for and is not on the stack yet.</summary>
+    public bool IsOpeningPopup => popupsLoading > 0;
 
     /// <summary>Opens a popup above the others. It exists a frame or more later, but the map's controls leave at once.</summary>
     public void OpenPopup<T>(PopupType popupType, object? data = null, Action<T>? onOpened = null)
@@ -23,6 +28,7 @@ public sealed partial class UiManager
         if (PopupCatalog.Find(popupType) is not { } info)
             return;
 
+        popupsLoading++;
         StartRoutine(OpenPopupAsync(info, data, onOpened));
         mapScreen?.HideInterface(true);
     }
@@ -75,6 +81,7 @@ public sealed partial class UiManager
     {
         var load = PackagedResources.LoadAsync<Template>(PopupsResourcesPath + info.name);
         yield return Wait.For(load);
+        popupsLoading--;
 
         if (CreatePopup(load, info, data) is not { IsClosed: false } popup)
         {

@@ -71,6 +71,9 @@ public sealed partial class UiManager : Component
 
     public void ChangeGym(GymType gymType)
     {
+        // A gym is loaded in idle mode, so the upgrade mode's controls must not stay behind.
+        if (mapScreen?.IsIdleMode() == false)
+            ChangeMapMode(MapMode.Idle);
         Game.PlayerManager.ChangeGym(gymType);
         mapScreen?.LoadGym(gymType);
     }

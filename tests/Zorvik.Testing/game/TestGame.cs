@@ -56,6 +56,11 @@ public sealed partial class TestGame : HeadlessHost
     public TestGame RunToMap()
     {
         RunUntil(() => Manager.IsMapOpen, StartUpPatienceSeconds);
+        RunUntil(() => !Ui.IsOpeningPopup);
+
+        // Start-up alone lasts long enough to earn a few drops, but only a test of an absence wants the welcome.
+        if (options.Away == default)
+            Ui.ClosePopup<EnterGamePopup>();
         Run(SettlingSeconds);
         return this;
     }
@@ -90,7 +95,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         Dispose();
         Clock.Advance(away);
-        return new TestGame(options, Clock, Files);
+        return new TestGame(options with { Away = away }, Clock, Files);
     }
 
     private static void FailOnError(CrashReportEvent report)

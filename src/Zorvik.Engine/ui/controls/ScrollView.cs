@@ -36,6 +36,9 @@ public sealed class ScrollView(ISceneNode? content = null) : Component, IDragHan
         set => Content.Position = Content.Position with { Y = value };
     }
 
+    /// <summary>While set, the player cannot move the content.</summary>
+    public bool IsLocked { get; set; }
+
     public float MaxOffset => Math.Max(0, Content.Height - Object.Height);
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
@@ -49,6 +52,9 @@ public sealed class ScrollView(ISceneNode? content = null) : Component, IDragHan
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
+        if (IsLocked)
+            return;
+
         grabbedAt = Offset - Object.ToLocal(pointer.Position - pointer.Delta).Y;
         lastDraggedOffset = Offset;
     }
@@ -66,6 +72,9 @@ public sealed class ScrollView(ISceneNode? content = null) : Component, IDragHan
 
     void IWheelHandler.OnWheel(PointerEvent pointer)
     {
+        if (IsLocked)
+            return;
+
         speed = 0;
         wheelDistance = Math.Clamp(Offset + wheelDistance - pointer.Wheel * UnitsPerNotch, 0, MaxOffset) - Offset;
     }

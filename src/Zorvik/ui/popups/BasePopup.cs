@@ -7,6 +7,7 @@ public abstract class BasePopup : Component
 
     /// <summary>Scales in and out. Unless <see cref="Layout"/> sets it, this is the layout's window, if it has one.</summary>
     protected SceneObject? popupContent;
+    protected readonly Image dimmer = new() { Color = Theme.Dim };
     protected readonly List<ISceneNode> topTransforms = [];
     protected readonly List<ISceneNode> bottomTransforms = [];
     protected int bottomSafeOffset = NotComputed;
@@ -23,7 +24,6 @@ public abstract class BasePopup : Component
     private const float AsyncDestroySeconds = 0.5f;
 
     private readonly CanvasGroup canvasGroup = new();
-    private readonly Image dimmer = new() { Color = Theme.Dim };
     private PopupType popupType;
     private Action<BasePopup, bool>? baseOnClose;
     private Action? onClosed;

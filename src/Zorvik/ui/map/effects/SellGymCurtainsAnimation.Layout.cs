@@ -28,15 +28,5 @@ public sealed partial class SellGymCurtainsAnimation
             takings.At(0, -420).Scaled(0).With(textBg.At(0, 540), receivedText.At(0, 80), counter.At(0, -90).With(iconCoin, countText)));
     }
 
-    private static ParticleEmitter Shower(string icon) => new ParticleEmitter(Game.Resources.GetSprite(icon)!)
-    {
-        IsEmitting = false,
-        Rate = 22,
-        Lifetime = (1.4f, 1.9f),
-        Direction = (55, 125),
-        Speed = (1100, 1700),
-        Gravity = 1700,
-        Scale = (0.9f, 1.4f),
-        Spin = (-240, 240),
-    }.Sized(300, 40).At(0, -420);
+    private static ParticleEmitter Shower(string icon) => Kit.Fountain(icon).Sized(300, 40).At(0, -420);
 }

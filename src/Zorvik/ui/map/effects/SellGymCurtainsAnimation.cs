@@ -3,7 +3,6 @@ namespace Zorvik.UI.Map;
 /// <summary>The curtains that close over a gym while it is sold, and count up what the sale has brought.</summary>
 public sealed partial class SellGymCurtainsAnimation : Component
 {
-    private const int Percent = 100;
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.5f;
     private const int Blinks = 3;
@@ -58,7 +57,7 @@ public sealed partial class SellGymCurtainsAnimation : Component
     private void StartAnimation()
     {
         ShowTakings(true);
-        Tween.Value(this, 0, Percent, AnimationTime, share => countText.Text = (totalCoins * (int)share / Percent).Short()).Eased(Ease.Linear);
+        countText.CountUp(0, totalCoins, AnimationTime);
 
         var finale = new Sequence(this).Append(counter.ScaleTo(PulseScale, PulseSeconds).Looped((int)AnimationTime * 2, yoyo: true));
         for (var blink = 0; blink < Blinks; blink++)

@@ -15,5 +15,5 @@ public sealed class CircusReward(string icon) : Component
     }
 
     protected override void Build() =>
-        this.Sized(170, 100).With(Kit.Picture(icon, 84).Docked(Anchor.Left), count.Aligned(Alignment.MiddleLeft).Stretch(90, 0, 0, 0));
+        this.Sized(190, 100).With(Kit.Picture(icon, 84).Docked(Anchor.Left), count.Aligned(Alignment.MiddleLeft).Stretch(90, 0, 0, 0));
 }

@@ -1,0 +1,97 @@
+namespace Zorvik.UI.Popups;
+
+/// <summary>One gym in the list: whether it can be entered, the drops that wait in it, its instructor and the circus' countdown.</summary>
+public sealed partial class GymView(GymType gymType) : Component
+{
+    private const float ClosedShade = 0.55f;
+
+    private bool isOpened;
+
+    public event Action<GymType>? OnClick;
+
+    public GymType GymType => gymType;
+
+    private static CircusManager Circus => Game.PlayerManager.Circus;
+
+    private bool IsOffered => Game.ConfigsManager.gymsConfig.GetGymData(gymType) is { isActive: true };
+
+    public void Init(Action<GymType> onClick)
+    {
+        OnClick += onClick;
+        button.onClick += Click;
+        titleText.Text = Game.Locales.Get(gymType.ToString().ToLowerInvariant());
+        info.Active = IsOffered;
+        SetOpened(gymType is GymType.Gym1 or GymType.Gym4 || Game.PlayerManager.PlayerState.openedGyms.Contains(gymType));
+        if (IsOffered && !isOpened)
+        {
+            ShowLocked();
+            return;
+        }
+
+        EverySecond(UpdateInstructorTime);
+        if (gymType == GymType.Gym4)
+            InitCircus();
+    }
+
+    public void UpdateDrops(BigInteger drops) => totalDrops.Text = drops.Short();
+
+    protected override void OnDestroy() => OnClick = null;
+
+    private void Click()
+    {
+        if (isOpened)
+            OnClick?.Invoke(gymType);
+    }
+
+    private void SetOpened(bool value)
+    {
+        glow.Active = isOpened = value && IsOffered;
+        gymImage.Color = isOpened || !IsOffered ? Color.White : Color.Grey(ClosedShade);
+        padlock.Active = !isOpened && IsOffered;
+    }
+
+    private void ShowLocked()
+    {
+        instructorStateText.Text = Game.Locales.Get("gym_locked");
+        instructorStateText.Boxed(InfoWidth, LockedTextHeight);
+        dropsObject.Active = instructorIcon.Active = false;
+    }
+
+    private void InitCircus()
+    {
+        if (Game.ConfigsManager.commonConfig.isCircusActive)
+        {
+            timer.Active = true;
+            EverySecond(UpdateCircus);
+            return;
+        }
+
+        SetOpened(false);
+        info.Active = false;
+        titleText.Text = Game.Locales.Get("gym_closed");
+    }
+
+    private void UpdateInstructorTime()
+    {
+        var isClosedCircus = gymType == GymType.Gym4 && !Circus.PlayerState.isActive;
+        instructorStateText.Text = !isClosedCircus && Game.PlayerManager.GetInstructorState(gymType) is { IsActive: true } instructor
+            ? $"x{instructor.Factor}: {Epoch.SecondsToHhMmSs(instructor.GetLastTimeSec())}"
+            : Game.Locales.Get("no_instructor");
+    }
+
+    private void UpdateCircus()
+    {
+        // Only the manager starts or ends an event, with its prizes and its popups; the row just spares the wait for its next check.
+        Circus.CheckEvent();
+        var isRunning = Circus.PlayerState.isActive;
+        var seconds = Math.Max(0, isRunning ? Circus.GetLastEventTime() : Circus.GetTimeToStartNewEvent());
+        SetOpened(isRunning);
+        timerText.Text = Game.Locales.Get(isRunning ? "event_timer" : "event_timer_start", Epoch.SecondsToFullTimeString(seconds));
+    }
+
+    private void EverySecond(Action update)
+    {
+        Repeat(1, update);
+        update();
+    }
+}
