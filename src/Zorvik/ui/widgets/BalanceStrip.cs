@@ -12,8 +12,8 @@ public sealed class BalanceStrip : Component
         var (drops, coins) = Game.PlayerManager.IsInCommonGym
             ? (PriceType.Drops, PriceType.Coins)
             : (PriceType.EventDrops, PriceType.EventCoins);
-        this.Sized(Theme.ContentWidth, 68).With(
-            Kit.Row(Balance(dropsText, drops, 272), Balance(coinsText, coins, 272), Balance(gemsText, PriceType.Gems, 230)).Spaced(20).At(4, 0));
+        var balances = Kit.Row(Balance(dropsText, drops, 272), Balance(coinsText, coins, 272), Balance(gemsText, PriceType.Gems, 230));
+        this.Sized(Theme.ContentWidth, 68).With(balances.Spaced(20).At(4, 0));
     }
 
     protected override void OnCreate() => this.FollowBalances(ShowBalances);

@@ -14,7 +14,8 @@ public sealed partial class OfferPopup : BasePopup
         _ => "Icons/OfferGirlDefault",
     };
 
-    public static bool NeedToShowCloud(SaleType saleType) => saleType is not (SaleType.SportsMix or SaleType.QueenOfGym or SaleType.MoreProfits);
+    public static bool NeedToShowCloud(SaleType saleType) =>
+        saleType is not (SaleType.SportsMix or SaleType.QueenOfGym or SaleType.MoreProfits);
 
     public static string GetRewardImage(RewardData reward, SaleType saleType) => (saleType, reward.rewardType) switch
     {
@@ -36,7 +37,8 @@ public sealed partial class OfferPopup : BasePopup
         RewardType.IncreaseIncomeAll => Game.Locales.Get("income_global_message_persistent", reward.data.floatParameter),
         RewardType.Bags => Game.Locales.Get("offer_bags", reward.data.intParameter),
         RewardType.Gems => Game.Locales.Get("offer_gems", reward.data.intParameter),
-        RewardType.IncreaseInstructorFactorPersistent => Game.Locales.Get("instructor_factor_persistent_message", reward.data.floatParameter),
+        RewardType.IncreaseInstructorFactorPersistent =>
+            Game.Locales.Get("instructor_factor_persistent_message", reward.data.floatParameter),
         RewardType.Drops => Game.Locales.Get("offer_drops", reward.data.bigIntParameter.Short()),
         RewardType.DisableInterstitial => Game.Locales.Get("offer_disable_interstitial"),
         RewardType.Coins => Game.Locales.Get("offer_coins", reward.data.intParameter),

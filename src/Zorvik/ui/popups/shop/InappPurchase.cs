@@ -6,7 +6,7 @@ public static class InappPurchase
     /// <summary>A price in the platform's own currency.</summary>
     public static string PriceLabel(int? quelpaPrice) => $"{quelpaPrice} GOLD";
 
-    /// <summary>Hands over a row that the store has been paid for. All of it, <paramref name="record"/> included, lands in one save.</summary>
+    /// <summary>Hands over a row that has been paid for. All of it, <paramref name="record"/> included, lands in one save.</summary>
     public static void Grant(ShopConfig row, Action? record = null)
     {
         var player = Game.PlayerManager;

@@ -8,7 +8,7 @@ public abstract class ShopCell : Component
     internal readonly Label headerText = Kit.Heading().Font(44).Aligned(Alignment.MiddleLeft).Boxed(370, 58);
     internal readonly Label descriptionText = Kit.Note().Aligned(Alignment.MiddleLeft).Boxed(DescriptionWidth, DescriptionHeight);
 
-    protected const float DescriptionWidth = 268;
+    protected const float DescriptionWidth = 274;
     protected const float DescriptionHeight = 120;
 
     protected readonly Image tile = Kit.Decoration("StageBlue").Sized(164, 172);

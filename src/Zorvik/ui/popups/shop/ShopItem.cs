@@ -5,7 +5,7 @@ public sealed partial class ShopItem : ShopCell
 {
     public Action<ShopItem>? onClick;
 
-    /// <summary>Runs whenever the cell is given another row, and when it is destroyed: the place to undo what the last row needed.</summary>
+    /// <summary>Runs when the cell takes another row or is destroyed: the place to undo what the last row needed.</summary>
     public Action? onDataChanged;
 
     private CustomClickLogicDelegate? customClickLogic;
@@ -24,7 +24,7 @@ public sealed partial class ShopItem : ShopCell
         if (Config is InappConfig pack)
             ShowPack(pack);
         else
-            SetCustomParams(GetItemHeader(Config), GetItemDescription(Config), GetIconForItem(Config), Config.price.GetLabel(), PriceIcon());
+            ShowRow(Config);
 
         if (Config.price.type == PriceType.Gems)
         {
@@ -33,11 +33,9 @@ public sealed partial class ShopItem : ShopCell
         }
 
         UpdateShopItemAvailability();
-
-        string? PriceIcon() => GetIconForPrice(Config.price.type);
     }
 
-    /// <summary>Clears the cell for a row. One that is not for sale brings its own click, and is filled by <see cref="SetCustomParams"/>.</summary>
+    /// <summary>Clears the cell for a row. One that is not for sale brings its own click and its own texts.</summary>
     public void TakeRow(ShopConfig row, CustomClickLogicDelegate? clickLogic)
     {
         (Config, customClickLogic) = (row, clickLogic);
@@ -93,14 +91,18 @@ public sealed partial class ShopItem : ShopCell
             priceButton.SetInteractable(value);
     }
 
-    public void UpdateShopItemAvailability() => SetInteractable(
-        Config.price.type == PriceType.Ads ? Game.Ads.CanShow(ShopPrices.AdvertFor(Config)) : Game.PlayerManager.CanBuyAndUseImprovement(Config));
+    public void UpdateShopItemAvailability() => SetInteractable(Config.price.type == PriceType.Ads
+        ? Game.Ads.CanShow(ShopPrices.AdvertFor(Config))
+        : Game.PlayerManager.CanBuyAndUseImprovement(Config));
 
     protected override void OnCreate() => priceButton.onClick += OnButtonClick;
 
     protected override void OnDestroy() => onDataChanged?.Invoke();
 
     private static string GetPackDescription(int gems) => Game.Locales.Get("default_product_description", gems);
+
+    private void ShowRow(ShopConfig row) => SetCustomParams(
+        GetItemHeader(row), GetItemDescription(row), GetIconForItem(row), row.price.GetLabel(), GetIconForPrice(row.price.type));
 
     private void ShowPack(InappConfig pack)
     {

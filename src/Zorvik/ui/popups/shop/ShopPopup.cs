@@ -84,7 +84,7 @@ public sealed partial class ShopPopup : BasePopup
 
     public ShopItem GetFirstShopItem() => Items.First();
 
-    public void DisableScroll() => scrollRect.Enabled = false;
+    public void DisableScroll() => scrollRect.IsLocked = true;
 
     public void DisableItemsExceptFirst()
     {

@@ -18,8 +18,8 @@ public static class ShopPrices
     }
 
     /// <summary>Whether this is the lasting income boost for gems, which costs twice as much each time.</summary>
-    public static bool DoublesInPrice(ShopConfig row) =>
-        row is not DecorConfig and { price.type: PriceType.Gems, MainReward: { persistent: true, rewardType: RewardType.IncreaseIncomeAll } };
+    public static bool DoublesInPrice(ShopConfig row) => row is not DecorConfig
+        and { price.type: PriceType.Gems, MainReward: { persistent: true, rewardType: RewardType.IncreaseIncomeAll } };
 
     public static BigInteger GetBagPriceInDrops()
     {

@@ -35,6 +35,18 @@ public sealed class ShopNavigationTests
     }
 
     [Fact]
+    public void Levels_for_a_circus_piece_show_its_own_athlete()
+    {
+        using var game = TestGame.Start(player => player.Equip(Equipment20));
+        game.GoTo(GymType.Gym4);
+
+        var cell = game.OpenShop(ShopSection.Coins).Items
+            .Single(item => item.Config.MainReward.rewardType == RewardType.LevelsForEquipment);
+
+        Assert.Equal("Icons/GirlUpgradeImage20", ShopItem.GetIconForItem(cell.Config));
+    }
+
+    [Fact]
     public void A_list_starts_at_its_top_and_stays_there_once_scrolling_is_disabled()
     {
         using var game = TestGame.Start(player => player.EquipFrom(Equipment1, 6));

@@ -10,7 +10,7 @@ public sealed class ShopPurchaseTests
     [InlineData(GymType.Gym1, ShopSection.Gems, "100", 0, 0, 100)]
     [InlineData(GymType.Gym4, ShopSection.Drops, "1 K", 1000, 0, 0)]
     [InlineData(GymType.Gym4, ShopSection.Coins, "10", 0, 10, 0)]
-    public void A_row_costs_what_its_cell_shows_in_the_wallet_of_the_gym(GymType gym, ShopSection section, string shown, int drops, int coins, int gems)
+    public void A_row_costs_what_its_cell_shows(GymType gym, ShopSection section, string shown, int drops, int coins, int gems)
     {
         using var game = TestGame.Start(player =>
         {
@@ -28,7 +28,8 @@ public sealed class ShopPurchaseTests
         // A manual piece holds its drops, so nothing but the purchase moves a balance before the next idle pass.
         game.Tap(cell.priceButton);
 
-        var (paying, other) = gym == GymType.Gym4 ? ((IGymState)game.Player.circusState, (IGymState)game.Player) : (game.Player, game.Player.circusState);
+        (IGymState common, IGymState circus) = (game.Player, game.Player.circusState);
+        var (paying, other) = gym == GymType.Gym4 ? (circus, common) : (common, circus);
         Assert.Equal((5000 - drops, 50 - coins, 500 - gems), ((int)paying.Drops, (int)paying.Coins, game.Player.gems));
         Assert.Equal((5000, 50), ((int)other.Drops, (int)other.Coins));
         var report = Assert.Single(game.Tracked<BuyShopItemTrackEvent>());
