@@ -37,7 +37,7 @@ public static partial class Kit
     public static SceneButton SignButton(string sign, Hue hue = Hue.Blue) =>
         new SceneButton(Decoration($"Button{hue}").With(Decoration(sign).Sized(64).At(0, 8))).Sized(SmallRoundSide, SmallRoundSide + 8);
 
-    /// <summary>A card that is tapped as a whole, and so gives way less than a button; dress it with <see cref="Styling.Wearing"/>.</summary>
+    /// <summary>A card that is tapped as a whole, and so gives way less than a button.</summary>
     public static SceneButton CellButton(float width, float height) =>
         new(Cell(width, height)) { buttonDownScale = 0.97f, buttonDownOffset = 2 };
 

@@ -9,7 +9,7 @@ public sealed class GymsScreens : ScreensTest<GymsScreens>
         GymList,
         GymList with { Name = "GymsPopup.AllOpen", Player = OpenEverything },
         GymList with { Name = "GymsPopup.NoCircus", Configure = configs => configs.commonConfig.isCircusActive = false },
-        GymList with { Name = "GymsPopup.Curtain", Then = game => game.Run(1), Reachable = game => game.Popup<GymsPopup>().curtainsAnimation },
+        GymList with { Name = "GymsPopup.Curtain", Then = game => game.Run(1), Reachable = Curtain },
         Popup(PopupType.CircusRules) with { Then = game => game.Run(2) },
         Popup(PopupType.CircusRewards) with { Player = OpenEverything },
         Popup(PopupType.CircusComplete) with { Then = game => game.Run(2) },
@@ -28,7 +28,7 @@ public sealed class GymsScreens : ScreensTest<GymsScreens>
     private static ScreenRow GymList => Popup(PopupType.GymsPopup) with { Then = game => game.Run(2) };
 
     private static ScreenRow Return =>
-        Popup(PopupType.EnterGame, () => new EnterGamePopupData { uncollectedDrops = 128_450_000 }) with { Player = player => player.gems = 50 };
+        Popup(PopupType.EnterGame, () => new EnterGamePopupData { uncollectedDrops = 128_450_000 });
 
     private static ScreenRow Ladder(GymEquipmentType type) =>
         Popup(PopupType.EquipmentUpgradeInfo, () => new EquipmentUpgradeInfoData { type = type }) with { Player = CollectDetails };
@@ -38,6 +38,8 @@ public sealed class GymsScreens : ScreensTest<GymsScreens>
         Player = player => (player.bags, _) = (bags, player.Equip(Equipment3, level: 80)),
         Then = game => game.Run(0.4f + seconds),
     };
+
+    private static SkeletonGraphic Curtain(TestGame game) => game.Popup<GymsPopup>().curtainsAnimation;
 
     private static void Multiply(TestGame game, float seconds)
     {

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Popups;
 
-/// <summary>Opens the player's bags one after another. The bag on show is granted once: when it is open, or when the popup closes.</summary>
+/// <summary>Opens bags one after another. Each is granted once: when it is open, or when the popup closes.</summary>
 public sealed partial class OpenBagPopup : BasePopup
 {
     private const int FewestBagsToOpenAll = 2;

@@ -10,8 +10,8 @@ public sealed partial class CircusRewardsPopup : BasePopup
         collectedDropsText.Text = Game.Locales.Get("drops_collected", state.maxDropsForEvent.Short());
         foreach (var (index, prize) in Game.ConfigsManager.gymCircusConfig.prizes.Index())
         {
-            var item = prizes.Content.AddChild(new CircusRewardsItem());
-            item.SetReward(prize, index, reached: state.maxDropsForEvent >= prize.goalDrops, received: state.receivedPrizes.Contains(index));
+            var reached = state.maxDropsForEvent >= prize.goalDrops;
+            prizes.Content.AddChild(new CircusRewardsItem()).SetReward(prize, index, reached, state.receivedPrizes.Contains(index));
         }
 
         btnQuestion.onClick += circus.ShowInfoPopup;

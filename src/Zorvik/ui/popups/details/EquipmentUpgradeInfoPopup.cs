@@ -35,7 +35,8 @@ public sealed partial class EquipmentUpgradeInfoPopup : BasePopup
             return;
         }
 
-        girlAnimation = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type))?.Instantiate<GirlAnimation>(animationPlace);
+        var template = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type));
+        girlAnimation = template?.Instantiate<GirlAnimation>(animationPlace);
         girlAnimation?.At(0, AthleteFloor).Scaled(AthleteScale).ShowIdle();
     }
 

@@ -22,7 +22,8 @@ public sealed partial class EnterGamePopup : BasePopup
 
         // The configuration may also hold an option paid with an advert, which is never offered.
         var option = Game.ConfigsManager.increasingDropsConfig.increaseDropsOptions.FirstOrDefault(row => row.price.type == PriceType.Gems);
-        var (factor, price) = option is null ? (DefaultFactor, DefaultPrice) : (option.MainReward.data.intParameter, (int)option.price.value);
+        var factor = option?.MainReward.data.intParameter ?? DefaultFactor;
+        var price = (int)(option?.price.value ?? DefaultPrice);
         gemsButton.SetText($"x{factor}");
         gemsCountText.Text = $"{price}";
         gemsButton.onClick += () => Multiply(factor, price);

@@ -83,7 +83,8 @@ public sealed class OpenBagPopupTests
     {
         using var game = StartWith(bags: 0);
         var grants = 0;
-        var contents = new OpenBagPopupData { drops = 1500, coins = 7, detailType = detailType, detailsCount = 3, updateCallback = () => grants++ };
+        var contents = new OpenBagPopupData { drops = 1500, coins = 7, detailType = detailType, detailsCount = 3 };
+        contents.updateCallback = () => grants++;
         game.Ui.OpenPopup(PopupType.OpenBag, contents);
         game.RunUntil(game.IsOpen<OpenBagPopup>);
 
@@ -102,5 +103,6 @@ public sealed class OpenBagPopupTests
         return game.Popup<OpenBagPopup>();
     }
 
-    private static void AssertGranted(TestGame game, int granted, int left) => Assert.Equal((granted, left), ((int)game.Player.coins, game.Player.bags));
+    private static void AssertGranted(TestGame game, int granted, int left) =>
+        Assert.Equal((granted, left), ((int)game.Player.coins, game.Player.bags));
 }

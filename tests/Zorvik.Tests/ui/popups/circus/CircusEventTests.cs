@@ -56,7 +56,7 @@ public sealed class CircusEventTests
         var list = game.OpenGymList();
         game.Tap(list.circusGift);
         var ladder = game.Popup<CircusRewardsPopup>();
-        Assert.Equal([0], ladder.Object.FindAll<CircusRewardsItem>().Index().Where(row => row.Item.takeButton.Active).Select(row => row.Index));
+        Assert.Equal([true, false], ladder.Object.FindAll<CircusRewardsItem>().Take(2).Select(row => row.takeButton.Active));
 
         EndTheEvent(game);
 

@@ -29,7 +29,8 @@ public sealed class DetailsPopupsTests
     public void The_ladder_ticks_what_is_reached_and_joins_the_progress_to_the_next_level()
     {
         using var game = StartWith(Equipment2, level: 2, detailsBonus: true);
-        var popup = game.Open<EquipmentUpgradeInfoPopup>(PopupType.EquipmentUpgradeInfo, new EquipmentUpgradeInfoData { type = Equipment2 });
+        var data = new EquipmentUpgradeInfoData { type = Equipment2 };
+        var popup = game.Open<EquipmentUpgradeInfoPopup>(PopupType.EquipmentUpgradeInfo, data);
 
         Assert.Equal([true, true, false, false, false], popup.levelItems.Select(item => item.check.Active));
         Assert.Equal(["Level 4", "+2 500%"], TestGame.TextsOf(popup.levelItems[3]));
