@@ -8,7 +8,7 @@ internal sealed record Photo(string Name, Art Art, Caption Caption)
     public const float Width = 600;
     public const float Height = Width * 16 / 9;
 
-    private const float PreviewTop = -780;
+    private const float PreviewTop = -756;
 
     public Picture Full => Cropped(Top, 1080, 1920);
 

@@ -22,17 +22,17 @@ internal sealed class Archery : Scene
         Hills(-150, 16, shot.Light.On("#D5CE62")),
         Target().At(206, -170),
         Repeat(14, i => Flat("M-13 0Q0-13 13 0Q0 13-13 0Z", i % 2 == 0 ? Orange : Red).At(Scatter(i, 4) * 580 - 290, i * 70 - 760, i * 50)),
-        shot.Grounded(Aiming, new Prop("bow", Bow(shot.Accent), Layer.UnderHands)).At(-50, 30),
+        shot.Grounded(Aiming, new Prop("bow", Bow(shot.Accent))).At(-50, 30),
     ];
 
-    private static Pose Aiming => Poses.Astride().Hand(Side.Right, new(226, -462), 1).Arm(Side.Left, -104, 86).Looking(Mood.Wink, 5);
+    private static Pose Aiming => Poses.Astride().Hand(Side.Right, new(226, -462), 1).Hand(Side.Left, new(-44, -478), -1).Looking(Mood.Wink, 5);
 
     private static Art Bow(string colour) =>
     [
-        Line("M160-650L-36-462 160-274", White, 3.5f),
+        Line("M160-650L-36-478 160-274", White, 3.5f),
         Tube("M160-650Q166-610 200-570Q252-462 200-354Q166-314 160-274", colour, 10),
-        Tube("M-36-466H290", Wood, 3),
-        Inked("M286-478L318-466 286-454Z", Steel, 4),
+        Tube("M-36-478H290", Wood, 3),
+        Inked("M286-490L318-478 286-466Z", Steel, 4),
     ];
 
     private static Art Target() =>
