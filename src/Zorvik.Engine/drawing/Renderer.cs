@@ -36,7 +36,7 @@ public sealed class Renderer
         var unclipped = canvas.Save();
         int? currentClip = null;
         var visible = SKRect.Empty;
-        for (var i = 0; i < order.Count; i++)
+        for (var i = FirstUncovered(); i < order.Count; i++)
         {
             ref readonly var place = ref order[i];
             if (place.Clip != currentClip)
@@ -52,6 +52,15 @@ public sealed class Renderer
         }
 
         canvas.RestoreToCount(unclipped);
+    }
+
+    // A cover that is fading lets the scene behind it through.
+    private int FirstUncovered()
+    {
+        var index = order.Count - 1;
+        while (index > 0 && !(order[index].Alpha >= 1 && order[index].Object.Get<ScreenCover>() is not null))
+            index--;
+        return Math.Max(index, 0);
     }
 
     private void DrawGraphics(in Placement place, SKRect visible)

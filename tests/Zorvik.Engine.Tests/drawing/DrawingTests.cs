@@ -29,6 +29,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_behind_a_screen_cover_is_drawn_unless_the_cover_fades()
+    {
+        host.Add(new Image { Color = Red }.Sized(100));
+        var cover = host.Add(new CanvasGroup().Having(new ScreenCover()));
+        host.Add(new Image { Color = Blue }.Sized(100).At(200, 0));
+        Assert.NotEqual(SKColors.Red, host.ColorAt(0, 0));
+        Assert.Equal(SKColors.Blue, host.ColorAt(200, 0));
+
+        cover.Alpha = 0.9f;
+        Assert.Equal(SKColors.Red, host.ColorAt(0, 0));
+    }
+
+    [Fact]
     public void A_cut_shows_its_region_at_its_own_scale()
     {
         var cut = Flag.Cut("corner", new Rect(100, 0, 100, 50), Anchor.Center, pixelsPerUnit: 50);

@@ -11,7 +11,7 @@ public sealed class ChampionshipTests
     [InlineData(35, 10, 5, 18)]
     [InlineData(40, 0, 0, 40)]
     [InlineData(40, 4, 9, 0)]
-    public void WatchedAdvertsLowerTheTicketsPrice(int fullPrice, int neededViews, int views, int price)
+    public void Watched_adverts_lower_the_tickets_price(int fullPrice, int neededViews, int views, int price)
     {
         using var game = ClickerPlayTests.StartGame(gems: price);
         var level = FirstChampionship(game);
@@ -27,7 +27,7 @@ public sealed class ChampionshipTests
     }
 
     [Fact]
-    public void ATicketOpensTheChampionshipWhoseWinLocksTheNext()
+    public void A_ticket_opens_the_championship_whose_win_locks_the_next()
     {
         using var game = ClickerPlayTests.StartGame(gems: 1, detailsLevel: 9999);
         game.Rules.GetOrCreatePuzzleStateByType(Equipment1).level = 6;

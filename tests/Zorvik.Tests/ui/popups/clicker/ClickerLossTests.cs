@@ -6,7 +6,7 @@ namespace Zorvik.Tests.UI;
 public sealed class ClickerLossTests
 {
     [Fact]
-    public void LostPointsWaitForMidnightAndThenStartAShortGame()
+    public void Lost_points_wait_for_midnight_and_then_start_a_short_game()
     {
         using var game = StartGame();
         game.OpenClicker(Equipment1);
@@ -28,7 +28,7 @@ public sealed class ClickerLossTests
     }
 
     [Fact]
-    public void SkippingTheLockDropsTheParkedPointsAndKeepsTheSavedOnes()
+    public void Skipping_the_lock_drops_the_parked_points_and_keeps_the_saved_ones()
     {
         using var game = StartGame();
         StoredSettings.SetInt("equipment_1_saved_points", 10);
@@ -47,7 +47,7 @@ public sealed class ClickerLossTests
     }
 
     [Fact]
-    public void ALostChampionshipLocksNothingAndItsScreenLeadsToTheBags()
+    public void A_lost_championship_locks_nothing_and_its_screen_leads_to_the_bags()
     {
         using var game = StartGame();
         game.OpenClicker(Equipment1, mode: ActiveClickerMode.Championship);
@@ -62,7 +62,7 @@ public sealed class ClickerLossTests
     [Theory]
     [InlineData(GymType.Gym4, Equipment19, false)]
     [InlineData(GymType.Gym1, Equipment1, true)]
-    public void InTheCircusOrWhenEverythingClosesALossHasNoScreen(GymType gym, GymEquipmentType girl, bool closesAll)
+    public void In_the_circus_or_when_everything_closes_a_loss_has_no_screen(GymType gym, GymEquipmentType girl, bool closesAll)
     {
         using var game = StartGame();
         game.GoTo(gym);

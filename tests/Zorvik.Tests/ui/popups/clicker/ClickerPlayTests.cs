@@ -14,7 +14,7 @@ public sealed class ClickerPlayTests
         });
 
     [Fact]
-    public void AGameWonFromTheMapGivesItsPhotoAndLosesNoTap()
+    public void A_game_won_from_the_map_gives_its_photo_and_loses_no_tap()
     {
         using var game = StartGame();
         game.Tap(game.Station(Equipment1).photoIcon);
@@ -44,7 +44,7 @@ public sealed class ClickerPlayTests
     [InlineData(false, false, 333, 12)]
     [InlineData(true, false, 233, 3)]
     [InlineData(false, true, 3330, 12)]
-    public void UpgradesMultiplyTheTapsOrLowerTheGoal(bool detailsBonus, bool dynamicPoints, int needed, int afterThreeSlowTaps)
+    public void Upgrades_multiply_the_taps_or_lower_the_goal(bool detailsBonus, bool dynamicPoints, int needed, int afterThreeSlowTaps)
     {
         using var game = StartGame(detailsLevel: 3, configure: configs =>
             (configs.commonConfig.detailsBonus, configs.activeClickerConfig.dynamicPoints) = (detailsBonus, dynamicPoints));
@@ -59,7 +59,7 @@ public sealed class ClickerPlayTests
     }
 
     [Fact]
-    public void TheGaugeFollowsTheLastSecondOfTaps()
+    public void The_gauge_follows_the_last_second_of_taps()
     {
         using var game = StartGame(configure: configs => configs.activeClickerConfig.dynamicPoints = true);
         var clicker = game.OpenClicker(Equipment1, level: 2);
@@ -80,7 +80,7 @@ public sealed class ClickerPlayTests
     }
 
     [Fact]
-    public void CaughtItemsDoubleTapsAddPointsAndAddBonusTime()
+    public void Caught_items_double_taps_add_points_and_add_bonus_time()
     {
         using var game = StartGame(configure: configs => configs.commonConfig.activeClickerDrop = true);
         var clicker = game.OpenClicker(Equipment1);
@@ -114,7 +114,7 @@ public sealed class ClickerPlayTests
     }
 
     [Fact]
-    public void ItemsFallOnlyWhileTheGameRuns()
+    public void Items_fall_only_while_the_game_runs()
     {
         using var game = StartGame(configure: configs =>
             (configs.commonConfig.activeClickerDrop, configs.activeClickerConfig.defaultTime) = (true, 60));
@@ -130,7 +130,7 @@ public sealed class ClickerPlayTests
     }
 
     [Fact]
-    public void AWonLevelThatIsNotConfiguredGrantsNoPhoto()
+    public void A_won_level_that_is_not_configured_grants_no_photo()
     {
         using var game = StartGame(detailsLevel: 999);
         game.ExpectError("grants no photo");
@@ -144,7 +144,7 @@ public sealed class ClickerPlayTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void LeavingBringsTheMapsMusicBack(bool byButton, int endReports)
+    public void Leaving_brings_the_maps_music_back(bool byButton, int endReports)
     {
         using var game = StartGame();
         var clicker = game.OpenClicker(Equipment1);

@@ -9,7 +9,7 @@ public sealed class ClickerStageTests
 
     /// <summary>Also writes artifacts/screens/clicker-athletes.png.</summary>
     [Fact]
-    public void EveryAthleteExercisesUncutBetweenTheScoreboardAndTheGauge()
+    public void Every_athlete_exercises_uncut_between_the_scoreboard_and_the_gauge()
     {
         using var game = TestGame.Start(player => player.OpenGym(GymType.Gym2));
         var shots = new List<SKBitmap>();

@@ -6,7 +6,7 @@ namespace Zorvik.Tests.UI;
 public sealed class ClickerTimeTests
 {
     [Fact]
-    public void BoughtTimeGetsDearerAndLetsTheGameBeWon()
+    public void Bought_time_gets_dearer_and_lets_the_game_be_won()
     {
         using var game = StartGame(gems: 150 + 540 + 337);
         var clicker = game.OpenClicker(Equipment1);
@@ -35,7 +35,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void TappingOnAsTheOfferAppearsNeitherBuysNorClosesIt()
+    public void Tapping_on_as_the_offer_appears_neither_buys_nor_closes_it()
     {
         using var game = StartGame(gems: 1000);
         var clicker = game.OpenClicker(Equipment1, level: 2);
@@ -51,7 +51,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void TimeThatCannotBePaidLeadsToTheShop()
+    public void Time_that_cannot_be_paid_leads_to_the_shop()
     {
         using var game = StartGame(gems: 149);
         game.OpenClicker(Equipment1);
@@ -63,7 +63,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void PaidBonusTimeIsSpentAfterTheMainTime()
+    public void Paid_bonus_time_is_spent_after_the_main_time()
     {
         using var game = StartGame(gems: 5);
         var clicker = game.OpenClicker(Equipment1);
@@ -80,7 +80,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void AdvertsPauseTheGameAndEarnBonusTime()
+    public void Adverts_pause_the_game_and_earn_bonus_time()
     {
         using var game = StartGame(configure: configs => configs.activeClickerConfig.bonusTimePrice = new Price { type = PriceType.Ads });
         game.Adverts.HasAdverts = true;
@@ -100,7 +100,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void WithoutABonusPriceThereIsNoBonusButton()
+    public void Without_a_bonus_price_there_is_no_bonus_button()
     {
         using var game = StartGame(configure: configs => configs.activeClickerConfig.bonusTimePrice = null);
         var clicker = game.OpenClicker(Equipment1);
@@ -108,7 +108,7 @@ public sealed class ClickerTimeTests
     }
 
     [Fact]
-    public void TheTutorialsGameCanBeNeitherLeftNorLost()
+    public void The_tutorials_game_can_be_neither_left_nor_lost()
     {
         using var game = TestGame.Start(new TestGameOptions
         {

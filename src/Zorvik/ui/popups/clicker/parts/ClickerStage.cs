@@ -91,5 +91,5 @@ public sealed class ClickerStage : Component
         Pace = 1;
     }
 
-    protected override void Build() => this.Stretch().With(backImage.Stretch(), mat.At(0, -220), equipmentMask);
+    protected override void Build() => this.Stretch().With(backImage.Stretch().Having(new ScreenCover()), mat.At(0, -220), equipmentMask);
 }
