@@ -28,17 +28,18 @@ start_display() {
   Xvfb -displayfd 3 -noreset -screen 0 1280x1080x24 3>"$scratch/display" 2>/dev/null &
   wait_for "the virtual display starts" test -s "$scratch/display"
   export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+  unset XDG_CURRENT_DESKTOP
 }
 
 launch() {
   : >"$console"
-  "$game" --data "$data" --verbose >"$console" 2>&1 &
+  "$game" --data "$data" --verbose "$@" >"$console" 2>&1 &
   pid=$!
 }
 
 # Starts the game and waits for the map.
 start_game() {
-  launch
+  launch "$@"
   wait_for "the game reaches the map" grep -q "^Init completed" "$console"
   window=$(xdotool search --onlyvisible --name "^The Zorvik$")
 }

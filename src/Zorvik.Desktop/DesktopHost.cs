@@ -61,7 +61,7 @@ internal sealed class DesktopHost(string dataFolder, ServerAddress? remoteServer
         var isSaved = game.SaveBeforeQuit();
         loop.RunUntil(isSaved);
         if (!isSaved.Result)
-            EngineLog.Warning("The server did not confirm the last save in time.");
+            EngineLog.Warning("The server did not confirm the last save in time. The next start uploads it.");
         runtime.Quit();
     }
 

@@ -24,7 +24,7 @@ internal static class Program
         {
             try
             {
-                return new ServerAddress(new Uri(argument.Tokens[0].Value));
+                return new ServerAddress(new Uri(argument.Tokens[0].Value)) { IsCustom = true };
             }
             catch (Exception error) when (error is ArgumentException or UriFormatException)
             {
@@ -39,26 +39,32 @@ internal static class Program
     private static int Main(string[] args)
     {
         var command = new RootCommand("The Zorvik: an idle gym-management game.") { Data, RemoteServer, Verbose };
-        command.SetAction(Play);
+        command.SetAction(PlayOrExplain);
         return command.Parse(args).Invoke();
     }
 
-    private static int Play(ParseResult arguments)
+    private static int PlayOrExplain(ParseResult arguments)
     {
-        using var stop = new CancellationTokenSource();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseGracefully);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseGracefully);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseGracefully);
         try
         {
-            new DesktopHost(arguments.GetRequiredValue(Data), arguments.GetValue(RemoteServer), arguments.GetValue(Verbose)).Run(stop.Token);
+            Play(arguments);
             return 0;
         }
         catch (Exception error) when (error is HostException or DataFolderException or ServerStartException)
         {
             Console.Error.WriteLine(error.Message);
+            ErrorDialog.Show(error.Message);
             return 1;
         }
+    }
+
+    private static void Play(ParseResult arguments)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseGracefully);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseGracefully);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseGracefully);
+        new DesktopHost(arguments.GetRequiredValue(Data), arguments.GetValue(RemoteServer), arguments.GetValue(Verbose)).Run(stop.Token);
 
         void CloseGracefully(PosixSignalContext signal)
         {

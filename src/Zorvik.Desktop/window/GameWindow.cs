@@ -8,7 +8,8 @@ namespace Zorvik.Desktop;
 /// <summary>The native window: it shows the engine's frames and reports the mouse and the keyboard to it.</summary>
 internal sealed unsafe class GameWindow : IDisposable, IClipboard
 {
-    private const string Title = "The Zorvik";
+    public const string Title = "The Zorvik";
+
     private const float ShareOfDisplayHeight = 0.89f;
     private const int SmallestHeight = 400;
     private const int IconPixels = 128;

@@ -113,16 +113,26 @@ internal sealed class Database : IDisposable
 
     private static string Explain(Exception error, string path) =>
         error is InvalidDataException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB }
-            ? $"The database {path} is damaged and has been left as it is. Restore it from a backup, or move it away to start afresh."
+            ? $"The database {path} is damaged and has been left as it is. Move it away and start again: " +
+                "progress is then restored from the game's own save."
             : $"The database {path} cannot be opened: {error.Message}";
 
     private void ConnectAndVerify()
     {
         connection.Open();
-        if (Query<int>("PRAGMA user_version") != SchemaVersion || Query<string>("PRAGMA quick_check") != "ok")
+        if (!IsSound())
             throw new InvalidDataException("The file fails the integrity check, or is not this server's database.");
 
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = FULL");
+
+        // SQLite drops a damaged log without a word, so the log must never be the only place that holds an acknowledged profile.
+        Execute("PRAGMA wal_autocheckpoint = 1");
     }
+
+    // SQLite's own check sees the structure of the pages, not the texts in them.
+    private bool IsSound() =>
+        Query<int>("PRAGMA user_version") == SchemaVersion &&
+        Query<string>("PRAGMA quick_check") == "ok" &&
+        !Query<bool>("SELECT 1 FROM players WHERE NOT json_valid(profile)");
 }

@@ -79,7 +79,7 @@ public sealed partial class GameManager : Component
         {
             // A popup may hold a reward that it grants when it closes, even one that is still on its way.
             await Until(() => !uiManager.IsOpeningPopup || FrameTime.RealNow >= deadline);
-            uiManager.ClosePopups();
+            Guard.Run(() => uiManager.ClosePopups());
             playerManager.SaveAsync();
         }
 

@@ -59,16 +59,20 @@ public sealed class DatabaseTests : IDisposable
     [InlineData("truncated")]
     [InlineData("header overwritten")]
     [InlineData("pages overwritten")]
+    [InlineData("profile overwritten")]
     public void ADamagedDatabaseIsReportedAndLeftAlone(string damage)
     {
         ann.LogIn();
+        ann.PutProfile("""{"gems":5}""");
         server.Stop();
         var sound = File.ReadAllBytes(server.DatabasePath);
+        var inProfile = sound.AsSpan().IndexOf("gems"u8);
         byte[] damaged = damage switch
         {
             "emptied" => [],
             "truncated" => sound[..(sound.Length / 2)],
             "header overwritten" => [.. new byte[100], .. sound[100..]],
+            "profile overwritten" => [.. sound[..inProfile], .. "\"\"\"\""u8, .. sound[(inProfile + 4)..]],
             _ => [.. sound[..4096], .. new byte[sound.Length - 4096]],
         };
         File.WriteAllBytes(server.DatabasePath, damaged);

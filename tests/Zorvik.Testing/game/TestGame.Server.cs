@@ -7,7 +7,6 @@ public sealed partial class TestGame
 
     private string? profileToPlant;
 
-    /// <summary>A second client, logged in as the same player.</summary>
     private TestClient? onlooker;
 
     /// <summary>Answers a request in the server's place, or lets it through by returning null.</summary>
@@ -15,7 +14,8 @@ public sealed partial class TestGame
 
     public TestServer Server => options.Server ?? TestServer.Shared;
 
-    private TestClient Onlooker => onlooker ??= LogInAsPlayer();
+    /// <summary>A second client, logged in as the same player.</summary>
+    public TestClient Onlooker => onlooker ??= LogInAsPlayer();
 
     /// <summary>The profile as the server holds it now.</summary>
     public PlayerState StoredPlayer() => GameJson.Deserialize<PlayerState>(Onlooker.GetProfile());

@@ -20,7 +20,7 @@ public sealed partial class TestGame : HeadlessHost
         Http.RespondLater(Forward);
         options.Prepare?.Invoke(this);
 
-        Manager = GameManager.Launch(new ServerAddress(Server.Address));
+        Manager = GameManager.Launch(new ServerAddress(Server.Address) { IsCustom = options.IsServerCustom });
         Manager.OnConfigsParsed += Configure;
         Add(analytics);
     }
@@ -91,11 +91,11 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     /// <summary>The next run on the same device, before its first frame. Without a <see cref="Quit"/> first, this is a crash.</summary>
-    public TestGame LaunchAgain(TimeSpan away = default)
+    public TestGame LaunchAgain(TimeSpan away = default, TestGameOptions? changed = null)
     {
         Dispose();
         Clock.Advance(away);
-        return new TestGame(options with { Away = away }, Clock, Files);
+        return new TestGame((changed ?? options) with { Away = away }, Clock, Files);
     }
 
     private static void FailOnError(CrashReportEvent report)

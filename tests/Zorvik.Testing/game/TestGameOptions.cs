@@ -24,6 +24,9 @@ public sealed record TestGameOptions
     /// <summary>By default the one that all tests share.</summary>
     public TestServer? Server { get; init; }
 
+    /// <summary>The server counts as one that the player has named, not as the built-in one.</summary>
+    public bool IsServerCustom { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public Vector2? ScreenSize { get; init; }

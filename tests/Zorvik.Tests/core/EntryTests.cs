@@ -96,7 +96,7 @@ public sealed class EntryTests
         game.Run(10);
         game.Screenshot("start-up-failed");
 
-        Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.StartsWith("The game could not start."));
+        Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.StartsWith("Your account file is damaged."));
         Assert.Empty(game.OverflowingLabels());
         Assert.Empty(game.Http.Calls);
         Assert.Equal("rubbish", game.Files.ReadText(LocalPlatform.AccountFile));

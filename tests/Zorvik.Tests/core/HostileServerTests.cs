@@ -16,6 +16,7 @@ public sealed class HostileServerTests
         game.Run(12);
         Assert.Equal(3, game.CallsTo("quelpa/auth").Count);
         Assert.Single(game.CrashReports.Messages, "Network. Authorization failed");
+        Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.StartsWith("The server is not answering."));
 
         server.Restart();
 

@@ -18,16 +18,30 @@ public sealed class LocalPlatform(SaveStore store) : IPublishingPlatform
 
     public string Environment => "production";
 
-    /// <summary>Fails when the account is unreadable: a new one in its place would cut the player off from their progress.</summary>
-    public async Task Initialize() =>
-        Login = await store.LoadAsync(AccountFile) is { } stored
-            ? JsonSerializer.Deserialize<PlatformLogin>(stored)
-            : await CreateAccount();
+    /// <exception cref="DamagedAccountException">A new account would cut the player off from their profile, so none is made.</exception>
+    public async Task Initialize() => Login = await LoadAccount() ?? await CreateAccount();
 
     public Task<IReadOnlyList<PlatformPerson>> RequestProfile(string userId) =>
         Task.FromResult<IReadOnlyList<PlatformPerson>>(userId == Login?.UserId ? [new(userId, $"Player {userId[..NicknameDigits]}")] : []);
 
     private static string RandomText(int length) => RandomNumberGenerator.GetHexString(length, lowercase: true);
+
+    private async Task<PlatformLogin?> LoadAccount()
+    {
+        try
+        {
+            if (await store.LoadAsync(AccountFile) is not { } stored)
+                return null;
+
+            // Saving it again mends whichever of its two copies was damaged or lost.
+            store.SaveAsync(AccountFile, stored).WarnOnFailure();
+            return JsonSerializer.Deserialize<PlatformLogin>(stored);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new DamagedAccountException(error);
+        }
+    }
 
     // The account is on disk before any server can bind a profile to it.
     private async Task<PlatformLogin> CreateAccount()

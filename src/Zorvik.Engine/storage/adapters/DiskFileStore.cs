@@ -25,11 +25,13 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {
-            throw new DataFolderException($"The data folder '{folder}' is in use by another running copy of the game.", error);
+            throw new DataFolderException(
+                $"The data folder '{folder}' is in use by another running copy of the game. Close that one first.", error);
         }
         catch (Exception error) when (error is ArgumentException || Files.IsFileError(error))
         {
-            throw new DataFolderException($"The data folder '{folder}' cannot be written: {error.Message}", error);
+            throw new DataFolderException(
+                $"The data folder '{folder}' cannot be written. Make it writable, or name another with --data. {error.Message}", error);
         }
     }
 

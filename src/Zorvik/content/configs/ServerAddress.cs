@@ -13,4 +13,7 @@ public sealed class ServerAddress
 
     /// <summary>The address without a trailing slash.</summary>
     public string Root { get; }
+
+    /// <summary>The player has named this back end in place of the built-in one.</summary>
+    public bool IsCustom { get; init; }
 }

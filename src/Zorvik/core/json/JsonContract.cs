@@ -13,7 +13,7 @@ internal static class JsonContract
     public static IJsonTypeInfoResolver CreateResolver(bool typeTags)
     {
         var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeMembers, RejectNullItems } };
-        return typeTags ? resolver : resolver.WithAddedModifier(DropTypeTags);
+        return typeTags ? resolver : resolver.WithAddedModifier(DropTypeTags).WithAddedModifier(DropLocalMembers);
     }
 
     // Names are given here, not by a naming policy, so that the field "drops" and the computed property "Drops" never collide.
@@ -64,6 +64,17 @@ internal static class JsonContract
                     throw new JsonException("A list holds a null.");
                 }
             };
+        }
+    }
+
+    private static void DropLocalMembers(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider?.IsDefined(typeof(LocalOnlyAttribute), inherit: false) == true)
+            {
+                type.Properties.Remove(member);
+            }
         }
     }
 

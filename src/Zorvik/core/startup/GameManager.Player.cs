@@ -14,9 +14,28 @@ public sealed partial class GameManager
     private static Version AllParts(Version version) =>
         new(version.Major, version.Minor, Math.Max(version.Build, 0), Math.Max(version.Revision, 0));
 
+    /// <summary>The server's profile, unless the last uploads never reached it or it has lost the player.</summary>
+    private static PlayerState ChooseRecord(PlayerState profile, PlayerState? localSave)
+    {
+        var profileJson = GameJson.Serialize(profile);
+        var record = localSave?.lineage.IsAheadOf(profileJson) == true ? localSave : profile;
+        if (record == localSave)
+            Log.i("The local save is ahead of the server's profile and takes its place");
+
+        record.lineage.StartFrom(profileJson);
+        return record;
+    }
+
+    private static Task<PlayerState?> ReadLocalSave()
+    {
+        var save = new TaskCompletionSource<PlayerState?>();
+        Game.SaveManager.LoadAsync<PlayerState>(PlayerManager.CurrentSaveId, (state, _) => save.SetResult(state));
+        return save.Task;
+    }
+
     private async Task ObtainPlayer(StartUpContext context)
     {
-        if (context.ForceReload || !SaveManager.IsFileExist(PlayerManager.SaveId))
+        if (context.ForceReload || !SaveManager.IsFileExist(PlayerManager.CurrentSaveId))
             await TakeServerCopy(context);
         else
             await PreferLocalSave(context);
@@ -37,15 +56,15 @@ public sealed partial class GameManager
         var login = await LogIn(context);
         context.PlayerAbName = login.abName;
         SetProgress(0.09f);
-        await InsistOnServerProfile();
+        await InsistOnServerProfile(context);
     }
 
     private async Task PreferLocalSave(StartUpContext context)
     {
         SetProgress(0.07f);
         var login = NetworkHelper.IsBadNetwork() ? null : await LogIn(context);
-        if (login is { forceReload: true } || !await LoadLocalSave())
-            await InsistOnServerProfile();
+        if (context.IsReloadDemanded || !await LoadLocalSave())
+            await InsistOnServerProfile(context);
         if (login is null)
             context.PlayerAb = playerManager.PlayerState.abGroup;
     }
@@ -56,6 +75,7 @@ public sealed partial class GameManager
         networkManager.Auth(Game.AttributionManager.RefLink, context.AdvId, context.AuthData, answer.SetResult);
         var login = await answer.Task;
         context.PlayerAb = login.abGroup;
+        context.IsReloadDemanded = login.forceReload;
         context.NeedToUpdateApp = CheckNewAppVersion(login.lastSupportedVersion, configsManager.commonConfig.storeLink);
         return login;
     }
@@ -68,13 +88,13 @@ public sealed partial class GameManager
     }
 
     // Going on with a new player instead would soon upload that one over the real profile.
-    private async Task InsistOnServerProfile()
+    private async Task InsistOnServerProfile(StartUpContext context)
     {
-        while (!await GetServerProfile())
+        while (!await GetServerProfile(context))
             await Delay(NetworkManager.RetrySeconds);
     }
 
-    private async Task<bool> GetServerProfile()
+    private async Task<bool> GetServerProfile(StartUpContext context)
     {
         await NetworkHelper.CheckNetworkAsync();
         SetProgress(0.1f);
@@ -87,7 +107,7 @@ public sealed partial class GameManager
         }
 
         SetProgress(0.15f);
-        playerManager.Init(profile);
+        playerManager.Init(ChooseRecord(profile, context.IsReloadDemanded ? null : await ReadLocalSave()));
         SetProgress(0.16f);
         return true;
     }

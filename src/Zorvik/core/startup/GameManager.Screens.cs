@@ -21,6 +21,24 @@ public sealed partial class GameManager
 
     private Action<float> ProgressBetween(float from, float to) => share => SetProgress(float.Lerp(from, to, share));
 
+    /// <summary>Start-up waits for the server for as long as it takes, but not behind a bar that just stands still.</summary>
+    private async Task ExplainLongWait(Task serverWork)
+    {
+        var patienceEnd = FrameTime.RealNow + NetworkManager.RetrySeconds;
+        await Until(() => serverWork.IsCompleted || FrameTime.RealNow >= patienceEnd);
+        if (!serverWork.IsCompleted)
+            preloaderScreen?.SetNotice(Game.Locales.Get("server_silent"));
+
+        try
+        {
+            await serverWork;
+        }
+        finally
+        {
+            preloaderScreen?.SetNotice("");
+        }
+    }
+
     private async Task OpenMap()
     {
         try
@@ -88,7 +106,9 @@ public sealed partial class GameManager
 
     private void ShowFailure(Exception error)
     {
-        var text = $"{Game.Locales.Get("startup_failed")}\n{error.Message}";
+        var text = error is DamagedAccountException
+            ? Game.Locales.Get("account_damaged")
+            : $"{Game.Locales.Get("startup_failed")}\n{error.Message}";
         if (preloaderScreen is not null)
             preloaderScreen.ShowError(text);
         else

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         StartEngineServices();
 
         await Identify(context);
-        await ObtainPlayer(context);
+        await ExplainLongWait(ObtainPlayer(context));
         await LoadConfigs();
         await LoadBundlesAndRefLink(context);
         TrackLogin(context, await context.RefLink);

@@ -14,6 +14,9 @@ internal sealed class StartUpContext(Task<string> refLink)
 
     public bool ForceReload { get; set; }
 
+    /// <summary>The login's answer demands the server's profile, whatever the local save holds.</summary>
+    public bool IsReloadDemanded { get; set; }
+
     public string AdvId { get; set; } = "";
 
     public string? PlayerAb { get; set; }

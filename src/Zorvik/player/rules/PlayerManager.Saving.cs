@@ -7,12 +7,18 @@ public sealed partial class PlayerManager
     public const string SaveId = "playerState";
 
     private const int SaveThrottleSeconds = 2;
+    private const int ServerTagLength = 12;
 
     private Action? owedSaveCallbacks;
     private bool isSaveOwed;
     private bool isSaveInFlight;
     private bool isSavingLocked;
     private int lastActionTime;
+
+    /// <summary>Each back end has a local save of its own, so that no server is ever handed another one's profile.</summary>
+    public static string CurrentSaveId => Runtime.Current.TryGet<ServerAddress>() is { IsCustom: true } server
+        ? $"{SaveId}-{CryptoHelper.ComputeSha256Hash(server.Root)[..ServerTagLength]}"
+        : SaveId;
 
     /// <summary>Some change that asked to be saved is not on disk yet.</summary>
     public bool IsSaving => isSaveInFlight || isSaveOwed;
@@ -73,7 +79,7 @@ public sealed partial class PlayerManager
         owedSaveCallbacks = null;
         isSaveOwed = false;
         isSaveInFlight = true;
-        Game.SaveManager.SaveAsync(SaveId, PlayerState, _ =>
+        Game.SaveManager.SaveAsync(CurrentSaveId, PlayerState, _ =>
         {
             isSaveInFlight = false;
             StartOwedSave();

@@ -54,7 +54,7 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
     }
 
     public void Load(Action<bool> callback) =>
-        Game.SaveManager.LoadAsync<PlayerState>(SaveId, (state, ok) =>
+        Game.SaveManager.LoadAsync<PlayerState>(CurrentSaveId, (state, ok) =>
         {
             if (ok && state is not null)
                 Adopt(state);

@@ -61,6 +61,8 @@ public sealed partial class PlayerState : GymState
     /// <summary>Absent from a new record until <see cref="Init"/> makes it.</summary>
     public CircusState circusState = null!;
 
+    [LocalOnly] public SaveLineage lineage = new();
+
     /// <summary>The gym on screen.</summary>
     [JsonIgnore] public GymType CurrentGym { get; set; } = GymType.Gym1;
 

@@ -1,6 +1,6 @@
 namespace Zorvik.Network;
 
-// Every start takes the player from the server, so a save that never gets there is lost progress.
+// The profile's way from and to the server. A save is uploaded again and again until the server has acknowledged it.
 public sealed partial class NetworkManager
 {
     /// <summary>A record that no queued upload will carry: it was saved during an upload, or its upload failed.</summary>
@@ -37,6 +37,8 @@ public sealed partial class NetworkManager
             nextUploadTime = hasFailed ? FrameTime.RealNow + RetrySeconds : 0;
             if (hasFailed)
                 owedProfile ??= playerState;
+            else
+                playerState.lineage.ConfirmLastUpload();
             callback?.Invoke(status, response);
         });
     }

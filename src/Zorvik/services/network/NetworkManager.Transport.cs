@@ -63,6 +63,9 @@ public sealed partial class NetworkManager
         var isGet = request.RequestType == RequestType.Get;
         var query = isGet ? request.Data.GetStringQuery() : "";
         var body = isGet ? null : GameJson.Serialize(request.Data);
+        if (request.Data is PlayerState profile && body is not null)
+            profile.lineage.AddUpload(body);
+
         var verb = VerbOf(request);
         EngineLog.Info($"<b>>>> {verb.ToLowerInvariant()}</b> {request.Path} {Loggable(request, body ?? "")}".TrimEnd());
 

@@ -10,6 +10,7 @@ public sealed partial class PreloaderScreen
     private readonly SceneObject progressBg = Kit.Box(820, 60);
     private readonly Image progressBar = Kit.BarFill(Hue.Gold);
     private readonly Label progressText = Kit.Caption();
+    private readonly Label noticeText = Kit.Caption().Boxed(960, 70);
     private readonly Label errorText = Kit.Caption().Boxed(960, 280);
 
     // The resource engine has not started yet when this screen opens.
@@ -22,6 +23,7 @@ public sealed partial class PreloaderScreen
             Kit.Decoration("Pill").Stretch(-BarRim),
             progressBar.Sized(0, progressBg.Height).Docked(Anchor.Left),
             progressText.Stretch()),
+        noticeText.Anchored(Anchor.Bottom).At(0, 235),
         errorText.Anchored(Anchor.Bottom).At(0, 180));
 
     private static Image[] Girls() => [Girl(2, x: -330, height: 640), Girl(3, x: 330, height: 640), Girl(1, x: 0, height: 740)];

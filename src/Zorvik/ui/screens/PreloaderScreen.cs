@@ -23,6 +23,9 @@ public sealed partial class PreloaderScreen : BaseScreen
         bgWithGirls.FadeTo(1, GirlsFadeSeconds);
     }
 
+    /// <summary>A line above the bar; empty for none.</summary>
+    public void SetNotice(string text) => noticeText.Text = text;
+
     /// <summary>Puts the reason why the game cannot start in place of the bar.</summary>
     public void ShowError(string text)
     {

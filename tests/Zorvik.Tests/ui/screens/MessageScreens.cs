@@ -23,6 +23,8 @@ public sealed class MessageScreens : ScreensTest<MessageScreens>
         new("Preloader", game => ShowPreloader(game)),
         new("Preloader.Athletes", game => ShowPreloader(game).ShowGirls()) { Then = game => game.Run(1) },
         new("Preloader.Error", game => ShowPreloader(game).ShowError(Text("startup_failed"))),
+        new("Preloader.DamagedAccount", game => ShowPreloader(game).ShowError(Text("account_damaged"))),
+        new("Preloader.SilentServer", game => ShowPreloader(game).SetNotice(Text("server_silent"))),
     ];
 
     private static PreloaderScreen ShowPreloader(TestGame game)

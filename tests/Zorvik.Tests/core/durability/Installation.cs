@@ -1,0 +1,31 @@
+namespace Zorvik.Tests;
+
+/// <summary>A data folder on disk that a game shares with its built-in server, as on the desktop.</summary>
+public sealed class Installation : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private DiskFileStore? files;
+    private TestServer? server;
+
+    public string Folder => folder.Path;
+
+    public TestGame Launch(TestGameOptions options)
+    {
+        files ??= new DiskFileStore(Folder);
+        server ??= new TestServer(defaults => defaults with { DataFolder = Folder });
+        return TestGame.Launch(options with { Server = server, Prepare = UseDisk });
+    }
+
+    public void Dispose()
+    {
+        server?.Dispose();
+        files?.Dispose();
+        folder.Dispose();
+    }
+
+    private void UseDisk(TestGame game)
+    {
+        game.Runtime.Provide<IFileStore>(files!);
+        game.Runtime.Provide<ICrashReporter>(new FileCrashReporter());
+    }
+}
