@@ -29,7 +29,7 @@ internal sealed class AssetEntry(string name, Func<object?> make, bool isFile = 
     /// <summary>Lets go of an asset that nobody asked for since the previous call. It stays while anything else refers to it.</summary>
     public void ReleaseIfIdle()
     {
-        if (kept is not null && !wasAskedFor)
+        if (!wasAskedFor)
             kept = null;
         wasAskedFor = false;
     }

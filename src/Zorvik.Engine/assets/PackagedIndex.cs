@@ -3,10 +3,6 @@ namespace Zorvik.Engine;
 /// <summary>The state behind <see cref="PackagedResources"/>: every resource path and what lies at it.</summary>
 internal sealed class PackagedIndex
 {
-    private const double SecondsBetweenUnloads = 120;
-
-    private double nextUnloadTime = SecondsBetweenUnloads;
-
     public PackagedIndex()
     {
         var source = Runtime.Current.Get<IAssetSource>();
@@ -26,9 +22,6 @@ internal sealed class PackagedIndex
 
     public void UnloadUnused()
     {
-        if (FrameTime.RealNow < nextUnloadTime)
-            return;
-        nextUnloadTime = FrameTime.RealNow + SecondsBetweenUnloads;
         foreach (var entry in Entries.Values.SelectMany(entries => entries))
             entry.ReleaseIfIdle();
     }

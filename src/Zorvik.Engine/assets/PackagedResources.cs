@@ -52,7 +52,7 @@ public static class PackagedResources
         return [.. Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).SelectMany(LoadAll).OfType<T>()];
     }
 
-    /// <summary>Frees assets that nothing refers to and nobody has asked for in minutes. Cheap enough to call often.</summary>
+    /// <summary>Frees the assets that nothing refers to and nobody has asked for since the previous call.</summary>
     public static void UnloadUnused() => Index.UnloadUnused();
 
     private static List<AssetEntry> EntriesAt(string path) => Index.Entries.GetValueOrDefault(path) ?? [];

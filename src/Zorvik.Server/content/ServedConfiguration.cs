@@ -32,7 +32,6 @@ public static class ServedConfiguration
         config.crossPromoGameConfig.isPromoGamesActive = true;
 
         common.secureHash = "zorvik-balance-1";
-        common.storeLink = "https://example.org/games/zorvik";
 
         // No advert network is connected, so these two could otherwise never be had.
         config.cocktailOfferConfig.price = new Price { type = PriceType.Gems, value = 3 };

@@ -8,8 +8,11 @@ public static class GameSettings
 
     public const string AppIdentifier = "com.zorvik.game";
 
-    /// <summary>The scheme and host of the application store where the game is rated.</summary>
+    /// <summary>The scheme and host of the application store.</summary>
     public static string StoreAddress => Read("ZORVIK_STORE_ADDRESS", "https://example.org");
+
+    /// <summary>Where the game is rated and updated.</summary>
+    public static string StorePage => $"{StoreAddress.TrimEnd('/')}/store/apps/details?id={AppIdentifier}";
 
     /// <summary>Files saved under one password cannot be read under another.</summary>
     public static string SavePassword => Read("ZORVIK_SAVE_PASSWORD", "Kt4mxRe_vbq");

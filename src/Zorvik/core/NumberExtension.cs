@@ -28,15 +28,11 @@ public static class NumberExtension
     public static string Short(this BigInteger value)
     {
         if (value < FirstNamedAmount)
-        {
             return value.ToString(CultureInfo.InvariantCulture);
-        }
 
         var exponent = CategoryExponent(BigInteger.Log10(value));
         if (exponent > LastExponent)
-        {
             return ">999 " + LastSuffix;
-        }
 
         var hundredths = (int)(value / PowersOfTen[exponent - 2]);
         return WithSuffix(tenths: Math.Round(hundredths / 10f), exponent);
@@ -46,9 +42,7 @@ public static class NumberExtension
     public static string Short(this int value)
     {
         if (value < FirstNamedAmount)
-        {
             return value.ToString(CultureInfo.InvariantCulture);
-        }
 
         var exponent = CategoryExponent(Math.Log10(value));
         return WithSuffix(tenths: MathF.Floor((float)(value * 10L / Math.Pow(10, exponent))), exponent);
@@ -61,9 +55,7 @@ public static class NumberExtension
     public static (float mantissa, int exponent) Decompose(this BigInteger value)
     {
         if (value < int.MaxValue)
-        {
             return ((float)value, 0);
-        }
 
         var exponent = CategoryExponent(BigInteger.Log10(value));
         return ((float)(value * 1000 / BigInteger.Pow(10, exponent)) / 1000, exponent);
@@ -81,9 +73,7 @@ public static class NumberExtension
         {
             var next = ((root - 1) * x + n / BigInteger.Pow(x, root - 1)) / root;
             if (next >= x)
-            {
                 break;
-            }
 
             x = next;
         }

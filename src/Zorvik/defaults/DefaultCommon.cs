@@ -12,7 +12,7 @@ internal static class DefaultCommon
         sellGymCooldownMin = 1440,
         interstitialCooldownMin = 3,
         rewoundTimeForAdsMin = 30,
-        storeLink = "market://details?id=com.zorvik.game",
+        storeLink = GameSettings.StorePage,
         tutorExtendedAddClickerTime = 10,
         tutorExtendedNeededPoints = 50,
         interstitialBannerTimeoutMin = 1440,

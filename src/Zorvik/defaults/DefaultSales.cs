@@ -7,9 +7,7 @@ namespace Zorvik.Defaults;
 /// <summary>The built-in real-money catalogue and the sales that rotate through it.</summary>
 internal static class DefaultSales
 {
-    private const int NoId = -1;
     private const int Hour = 3600;
-    private const string ProductPrefix = "com.zorvik.game.";
 
     public static InappConfig[] Inapp() =>
     [
@@ -21,7 +19,7 @@ internal static class DefaultSales
         Product("unlock_girl12", Reward(UnlockGirl, 12), 4.99f),
         Product("disable_interstitial", Reward(DisableInterstitial), 0.99f, "Icons/DisableInterstitialIcon"),
 
-        new() { id = NoId, reward = Reward(Gems, 5), price = ForAdvert(), iconKey = "Icons/ShopGems1" },
+        new() { id = DefaultShops.NoId, reward = Reward(Gems, 5), price = ForAdvert(), iconKey = "Icons/ShopGems1" },
         Product("crystals600", Reward(Gems, 300), 1.99f, "Icons/ShopGems1", best: true),
         Product("crystals1600", Reward(Gems, 800), 4.99f, "Icons/ShopGems2"),
         Product("crystals4000", Reward(Gems, 2000), 9.99f, "Icons/ShopGems3"),
@@ -70,8 +68,8 @@ internal static class DefaultSales
     private static InappConfig Product(
         string name, RewardData? reward, float dollars, string? icon = null, SaleType sale = SaleType.None, bool best = false) => new()
         {
-            id = NoId,
-            inappId = ProductPrefix + name,
+            id = DefaultShops.NoId,
+            inappId = $"{GameSettings.AppIdentifier}.{name}",
             reward = reward,
             price = ForDollars(dollars),
             iconKey = icon,

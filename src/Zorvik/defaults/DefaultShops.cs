@@ -7,7 +7,8 @@ namespace Zorvik.Defaults;
 /// <summary>The built-in shop rows that are paid in the game's own currencies. Ids are unique across drops, coins and gems.</summary>
 internal static class DefaultShops
 {
-    private const int NoId = -1;
+    /// <summary>The id of rows whose purchases are not recorded by id: the bags and the real-money catalogue.</summary>
+    public const int NoId = -1;
 
     public static DropsShopConfig DropsShop() =>
         new() { freeItemAdsCooldownMin = 1440, freeItemAdsResetAfterBuyCount = 10, dropsShopList = DropsRows(PriceType.Drops) };

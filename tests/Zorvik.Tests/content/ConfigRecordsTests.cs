@@ -13,11 +13,11 @@ public sealed class ConfigRecordsTests
     [InlineData(3.5, 10, 0, 4)]
     [InlineData(100, 1, 100_000, double.MaxValue)]
     [InlineData(0, 0, 0, double.MaxValue)]
-    public void LevelUpPricesFollowTheCurve(float m, float n, int level, double expected) =>
+    public void Level_up_prices_follow_the_curve(float m, float n, int level, double expected) =>
         Assert.Equal(new BigInteger(expected), new GymEquipmentConfig { expData = new() { M = m, N = n } }.GetLevelUpPrice(level));
 
     [Fact]
-    public void TheCurveIsReadInEitherLetterCaseAndWrittenSmall() =>
+    public void The_curve_is_read_in_either_letter_case_and_written_small() =>
         Assert.Equal("""{"m":2,"n":3}""", GameJson.Serialize(GameJson.Deserialize<GymEquipmentExpData>("""{"M":2,"n":3}""")));
 
     [Theory]
@@ -25,7 +25,7 @@ public sealed class ConfigRecordsTests
     [InlineData(1, 1)]
     [InlineData(5, 12_000)]
     [InlineData(6, 12_000)]
-    public void EfficiencyStaysOnTheLadder(int level, float expected) =>
+    public void Efficiency_stays_on_the_ladder(int level, float expected) =>
         Assert.Equal(expected, defaults.GetEquipmentCurrentLevelEfficiency(level));
 
     [Theory]
@@ -33,11 +33,11 @@ public sealed class ConfigRecordsTests
     [InlineData(Equipment1, 175, 2)]
     [InlineData(Equipment1, 999, 5)]
     [InlineData(EquipmentAdmin, 4, 0)]
-    public void ClickerLevelsOpenWithTheEquipmentLevel(GymEquipmentType type, int equipmentLevel, int expected) =>
+    public void Clicker_levels_open_with_the_equipment_level(GymEquipmentType type, int equipmentLevel, int expected) =>
         Assert.Equal(expected, defaults.activeClickerConfig.GetEquipmentDataByType(type)!.GetLastUnlockedLevel(equipmentLevel));
 
     [Fact]
-    public void ALockedClickerLevelHidesTheOpenOnesBehindIt()
+    public void A_locked_clicker_level_hides_the_open_ones_behind_it()
     {
         var ladder = new ActiveClickerEquipmentData
         {
@@ -48,7 +48,7 @@ public sealed class ConfigRecordsTests
     }
 
     [Fact]
-    public void DoublingACopiedPackLeavesTheCatalogueAlone()
+    public void Doubling_a_copied_pack_leaves_the_catalogue_alone()
     {
         ShopConfig row = defaults.inappConfigs.Single(pack => pack.isBestPrice);
 
@@ -61,7 +61,7 @@ public sealed class ConfigRecordsTests
     }
 
     [Fact]
-    public void AbsentListsAreEmptyAndAbsentRewardDataIsZero()
+    public void Absent_lists_are_empty_and_absent_reward_data_is_zero()
     {
         var circus = GameJson.Deserialize<GymCircusConfig>("""{"prizes":[{"rewards":[{"type":"bags","data":null}]}]}""");
 
@@ -70,7 +70,7 @@ public sealed class ConfigRecordsTests
     }
 
     [Fact]
-    public void TheCatalogueNamesEveryCharacter()
+    public void The_catalogue_names_every_character()
     {
         var catalogue = EquipmentsHelper.GetInstance();
 

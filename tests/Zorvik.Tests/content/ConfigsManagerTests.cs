@@ -29,7 +29,7 @@ public sealed class ConfigsManagerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AFirstLoadDownloadsAndCachesEverything()
+    public void A_first_load_downloads_and_caches_everything()
     {
         var progress = new List<float>();
         var configs = new ConfigsManager { configsUrl = Url };
@@ -44,7 +44,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void ALaterLoadDownloadsOnlyWhatIsNewChangedOrDamaged()
+    public void A_later_load_downloads_only_what_is_new_changed_or_damaged()
     {
         served["Wheel"] = "{}";
         Load();
@@ -58,7 +58,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void OfflineTheCacheIsTakenWhateverItsHash()
+    public void Offline_the_cache_is_taken_whatever_its_hash()
     {
         Load();
         host.Files.WriteText("configs/Doping.json", """{"doping_price_gems":5}""");
@@ -69,7 +69,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedDownloadIsRepeatedEverySecond()
+    public void A_failed_download_is_repeated_every_second()
     {
         fileFailure = new WebAnswer(500, "");
         var configs = new ConfigsManager { configsUrl = Url };
@@ -90,7 +90,7 @@ public sealed class ConfigsManagerTests : IDisposable
     [InlineData("""{"Configs":[null]}""")]
     [InlineData("""{"Configs":[{"id":"Doping","filename":"../playerState.data"}]}""")]
     [InlineData("""{"Configs":[],"Bundles":[{"filename":"//example.com/x"}]}""")]
-    public void ABadManifestIsFetchedAgainOrYieldsToThePreviousOne(string text)
+    public void A_bad_manifest_is_fetched_again_or_yields_to_the_previous_one(string text)
     {
         manifestText = text;
         var configs = new ConfigsManager { configsUrl = Url };
@@ -113,7 +113,7 @@ public sealed class ConfigsManagerTests : IDisposable
     [InlineData("""[{"id":1,"dura""")]
     [InlineData("""[{"id":"one"}]""")]
     [InlineData("""[{"sale_type":99}]""")]
-    public void ABadSectionIsReportedAndTakesItsDefault(string text)
+    public void A_bad_section_is_reported_and_takes_its_default(string text)
     {
         served["Sales"] = text;
 
@@ -124,7 +124,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnOversizedSectionDoesNotHoldUpTheLoad()
+    public void An_oversized_section_does_not_hold_up_the_load()
     {
         fileFailure = WebAnswer.TooLarge;
 
@@ -132,7 +132,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void CacheTroubleNeverStopsTheLoadAndAFullDiskIsNotReported()
+    public void Cache_trouble_never_stops_the_load_and_a_full_disk_is_not_reported()
     {
         host.Files.FillDisk();
         Load();
@@ -145,7 +145,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyManifestIsReadyAtOnce()
+    public void An_empty_manifest_is_ready_at_once()
     {
         served.Clear();
 
@@ -156,7 +156,7 @@ public sealed class ConfigsManagerTests : IDisposable
     [InlineData("2", "variant")]
     [InlineData("3", "plain")]
     [InlineData("", "plain")]
-    public void AGroupsOverrideReplacesOnlyASectionThatIsHeld(string group, string expectedLink)
+    public void A_group_s_override_replaces_only_a_section_that_is_held(string group, string expectedLink)
     {
         served["ab/2/Common"] = """{"store_link":"variant"}""";
         served["ab/2/Photos"] = "{}";
@@ -170,7 +170,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void HardcodePutsNewDefaultsInPlaceOfParsedRecords()
+    public void Hardcode_puts_new_defaults_in_place_of_parsed_records()
     {
         var configs = Load();
         var (parsed, builtIn) = (configs.dopingConfig, configs.wheelConfig);
@@ -182,7 +182,7 @@ public sealed class ConfigsManagerTests : IDisposable
     }
 
     [Fact]
-    public void PackagedAddressesLieBelowTheHostsServer()
+    public void Packaged_addresses_lie_below_the_host_s_server()
     {
         Assert.Equal("", ServerConfig.ApiUrl);
 

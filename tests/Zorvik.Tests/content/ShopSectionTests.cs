@@ -14,7 +14,7 @@ public sealed class ShopSectionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ImprovementsThatCanBeUsedAreListedByRisingPrice()
+    public void Improvements_that_can_be_used_are_listed_by_rising_price()
     {
         player.usedImprovements.Add(36);
 
@@ -24,7 +24,7 @@ public sealed class ShopSectionTests : IDisposable
     }
 
     [Fact]
-    public void TheAllTabShowsTheCheapestRowOfEachSectionThatHasOne()
+    public void The_all_tab_shows_the_cheapest_row_of_each_section_that_has_one()
     {
         Assert.Equal([35, 45, 64], Ids(ShopSection.All));
 

@@ -7,7 +7,11 @@ public sealed class EntryTests
     public void An_obsolete_version_gets_a_dialog_that_only_leads_to_the_store()
     {
         using var server = new TestServer(options => options with { LastSupportedVersion = "9.0" });
-        using var game = TestGame.Start(new TestGameOptions { Server = server });
+        using var game = TestGame.Start(new TestGameOptions
+        {
+            Server = server,
+            Configure = configs => configs.commonConfig.storeLink = "https://example.org/games/zorvik",
+        });
         var dialog = game.Popup<ConfirmPopup>();
         game.Screenshot("update-required");
 

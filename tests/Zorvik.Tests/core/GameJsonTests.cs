@@ -6,7 +6,7 @@ namespace Zorvik.Tests;
 public sealed class GameJsonTests
 {
     [Fact]
-    public void StoredMembersTravelUnderTheirSerializedNames()
+    public void Stored_members_travel_under_their_serialized_names()
     {
         var json = GameJson.Serialize(new Sample { drops = -5, gymType = GymType.Gym4, section = TutorialSection.Girl2, IsBanned = true });
 
@@ -17,7 +17,7 @@ public sealed class GameJsonTests
     [Theory]
     [InlineData("\"123456789012345678901234567890\"")]
     [InlineData("123456789012345678901234567890")]
-    public void BigIntegersAreReadExactlyFromTextOrNumber(string token) =>
+    public void Big_integers_are_read_exactly_from_text_or_number(string token) =>
         Assert.Equal(BigInteger.Parse("123456789012345678901234567890"), GameJson.Deserialize<Sample>($$"""{"drops":{{token}}}""").drops);
 
     [Theory]
@@ -27,13 +27,13 @@ public sealed class GameJsonTests
     [InlineData("""{"drops":"1.5"}""")]
     [InlineData("""{"gym_type":"gym_9"}""")]
     [InlineData("""{"names":[null]}""")]
-    public void BadDocumentsFailAsJsonErrors(string json) => Assert.Throws<JsonException>(() => GameJson.Deserialize<Sample>(json));
+    public void Bad_documents_fail_as_json_errors(string json) => Assert.Throws<JsonException>(() => GameJson.Deserialize<Sample>(json));
 
     [Fact]
-    public void NullKeepsAMemberThatMayNotBeNull() => Assert.Equal(["x"], GameJson.Deserialize<Sample>("""{"names":null}""").names);
+    public void Null_keeps_a_member_that_may_not_be_null() => Assert.Equal(["x"], GameJson.Deserialize<Sample>("""{"names":null}""").names);
 
     [Fact]
-    public void AnOverflowedFactorCanStillBeSaved()
+    public void An_overflowed_factor_can_still_be_saved()
     {
         var json = GameJson.Serialize(new Sample { factor = float.PositiveInfinity });
 
@@ -41,7 +41,7 @@ public sealed class GameJsonTests
     }
 
     [Fact]
-    public void TypeTagsAreLocalAndComeFromTheList()
+    public void Type_tags_are_local_and_come_from_the_list()
     {
         Shape[] shapes = [new Circle { radius = 2 }];
 
@@ -53,7 +53,7 @@ public sealed class GameJsonTests
     }
 
     [Fact]
-    public void EnumerationsGiveTheirValuesAndNames()
+    public void Enumerations_give_their_values_and_names()
     {
         Assert.Equal([GymType.Gym1, GymType.Gym2, GymType.Gym4], EnumsHelper.GetArray(GymType.Gym3));
         Assert.Equal("get_25_level", QuestTaskType.Get25Level.GetEnumMemberValue());
@@ -61,7 +61,7 @@ public sealed class GameJsonTests
     }
 
     [Fact]
-    public void ADocumentFileLoadsAsNullWhenMissingOrDamaged()
+    public void A_document_file_loads_as_null_when_missing_or_damaged()
     {
         using var host = new HeadlessHost();
         var documents = new Serialization<Sample>();

@@ -3,7 +3,7 @@ namespace Zorvik.Tests;
 public sealed class TimeAndNumberTextTests
 {
     [Fact]
-    public void TheClockCountsWholeSecondsAndKnowsTheNextMidnight()
+    public void The_clock_counts_whole_seconds_and_knows_the_next_midnight()
     {
         using var host = new HeadlessHost();
 
@@ -24,7 +24,7 @@ public sealed class TimeAndNumberTextTests
     [InlineData(3600, "60 min", "1 h 00 min", "1:00:00")]
     [InlineData(86_400, "24 h", "1 d 00 h", "24:00:00")]
     [InlineData(90_061, "2 d", "1 d 01 h", "25:01:01")]
-    public void DurationsAreWrittenInThreeWays(int seconds, string oneUnit, string twoUnits, string countdown)
+    public void Durations_are_written_in_three_ways(int seconds, string oneUnit, string twoUnits, string countdown)
     {
         using var host = StartWithTexts();
 
@@ -47,7 +47,7 @@ public sealed class TimeAndNumberTextTests
     [InlineData(1, 93, "1 AAA")]
     [InlineData(1, 173, "100 Max //")]
     [InlineData(1, 174, ">999 Max //")]
-    public void BigAmountsAreRoundedToOneDecimal(int digits, int zeros, string expected)
+    public void Big_amounts_are_rounded_to_one_decimal(int digits, int zeros, string expected)
     {
         using var host = StartWithTexts();
 
@@ -55,7 +55,7 @@ public sealed class TimeAndNumberTextTests
     }
 
     [Fact]
-    public void SmallAmountsAreCutOffAndSuffixesFollowTheLanguage()
+    public void Small_amounts_are_cut_off_and_suffixes_follow_the_language()
     {
         using var host = StartWithTexts();
         Assert.Equal(("1.2 K", "2 B"), (1260.Short(), 2_000_000_000.Short()));
@@ -67,7 +67,7 @@ public sealed class TimeAndNumberTextTests
     }
 
     [Fact]
-    public void PricesAreLabelledByTheirCurrency()
+    public void Prices_are_labelled_by_their_currency()
     {
         using var host = StartWithTexts();
 
@@ -80,11 +80,11 @@ public sealed class TimeAndNumberTextTests
     [InlineData(int.MaxValue - 1L, int.MaxValue - 1f, 0)]
     [InlineData(int.MaxValue, 2.147f, 9)]
     [InlineData(12_345_678_901, 12.345f, 9)]
-    public void AmountsDecomposeForAnalytics(long amount, float mantissa, int exponent) =>
+    public void Amounts_decompose_for_analytics(long amount, float mantissa, int exponent) =>
         Assert.Equal((mantissa, exponent), new BigInteger(amount).Decompose());
 
     [Fact]
-    public void RootsAreRoundedDownOnBothSidesOfAPerfectPower()
+    public void Roots_are_rounded_down_on_both_sides_of_a_perfect_power()
     {
         foreach (var root in new[] { 1, 2, 216, BigInteger.Pow(10, 10), BigInteger.Pow(10, 43) })
         {

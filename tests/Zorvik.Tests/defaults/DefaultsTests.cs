@@ -7,7 +7,7 @@ public sealed class DefaultsTests
     private readonly ConfigRecords defaults = new();
 
     [Fact]
-    public void EverySectionSurvivesItsFile()
+    public void Every_section_survives_its_file()
     {
         var restored = new ConfigRecords();
         foreach (var section in ConfigSection.All)
@@ -24,7 +24,7 @@ public sealed class DefaultsTests
     }
 
     [Fact]
-    public void LargeAmountsAreExactlyWhatTheirNotationGives()
+    public void Large_amounts_are_exactly_what_their_notation_gives()
     {
         Assert.Equal(888 * BigInteger.Pow(10, 21), defaults.GetEquipmentConfigByType(Equipment12)!.cost);
         Assert.Equal(9_640_000_000, defaults.GetEquipmentConfigByType(Equipment24)!.cooldown);
@@ -32,7 +32,7 @@ public sealed class DefaultsTests
     }
 
     [Fact]
-    public void ShopIdsAreUniqueAndTheCircusSellsForItsOwnCurrencies()
+    public void Shop_ids_are_unique_and_the_circus_sells_for_its_own_currencies()
     {
         var (drops, circus) = (defaults.dropsShopConfig.dropsShopList, defaults.gymCircusConfig);
         var rows = drops.Concat(defaults.coinsShopConfig.coinsShopList).Concat(defaults.gemsShopConfig.gemsShopList);
@@ -45,7 +45,7 @@ public sealed class DefaultsTests
     }
 
     [Fact]
-    public void EveryReferenceBetweenSectionsResolves()
+    public void Every_reference_between_sections_resolves()
     {
         var levels = defaults.activeClickerConfig.equipmentsDatas.SelectMany(ladder => ladder.levels.Concat(ladder.championships));
         var (promos, album, gyms) = (defaults.crossPromoGameConfig, defaults.photosConfig, defaults.gymsConfig);
@@ -58,7 +58,15 @@ public sealed class DefaultsTests
     }
 
     [Fact]
-    public void TheWheelsWeightsDecipherToOneForEachPrize()
+    public void Every_link_is_one_that_the_game_can_open()
+    {
+        var links = defaults.crossPromoGameConfig.promos.Select(promo => promo.androidLink).Append(defaults.commonConfig.storeLink);
+
+        Assert.All(links, link => Assert.NotNull(Web.ParseAddress(link)));
+    }
+
+    [Fact]
+    public void The_wheel_s_weights_decipher_to_one_for_each_prize()
     {
         var (wheel, parts) = (defaults.wheelConfig, defaults.wheelConfig.wc.Split(' '));
 

@@ -21,6 +21,13 @@ public sealed class AssetBundle
     public async Task<T?> LoadAssetAsync<T>(string file)
         where T : class => entries.TryGetValue(file, out var entry) ? await entry.LoadAsync() as T : null;
 
+    /// <inheritdoc cref="PackagedResources.UnloadUnused"/>
+    public void UnloadUnused()
+    {
+        foreach (var entry in entries.Values)
+            entry.ReleaseIfIdle();
+    }
+
     /// <summary>Lets go of the archive and its assets. Those that are in use stay valid.</summary>
     public void Unload() => entries.Clear();
 }

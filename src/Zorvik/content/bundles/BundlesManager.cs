@@ -30,6 +30,13 @@ public sealed partial class BundlesManager : Component
     public Task<T?> GetAssetAsyncTask<T>(string bundleName, string assetUrl, string assetName)
         where T : class => FindBundle(bundleName)?.LoadAssetAsync<T>(assetUrl) ?? Task.FromResult<T?>(null);
 
+    /// <inheritdoc cref="AssetBundle.UnloadUnused"/>
+    public void UnloadUnused()
+    {
+        foreach (var bundle in bundlesDictionary.Values)
+            bundle.UnloadUnused();
+    }
+
     protected override void OnQuit()
     {
         StopRoutines();

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Zorvik.Managers;
 
+// Getting the manifest and its files, from the cache or the server.
 public sealed partial class ConfigsManager
 {
     private const int RetryMilliseconds = 1000;
@@ -32,14 +33,7 @@ public sealed partial class ConfigsManager
 
         ConfigsManifest = manifest;
         ReportFailure(ConfigsManifest.Save(ManifestPath, manifest), "Save manifest error").Forget();
-        await Task.WhenAll(manifest.Configs.Select(Load));
-
-        async Task Load(ConfigInfo file)
-        {
-            var wasCached = previous?.Configs.Any(known => known.id == file.id) == true;
-            var cached = wasCached ? ReadCache(file) : null;
-            Deliver(file, cached ?? await Download($"{configsUrl}/{file.filename}"), manifest.Configs.Length);
-        }
+        await Task.WhenAll(manifest.Configs.Select(async file => Deliver(file, await Fetch(file, previous), manifest.Configs.Length)));
     }
 
     /// <summary>Holds the manifest that the previous run left behind, and tells whether there is one.</summary>
@@ -75,6 +69,12 @@ public sealed partial class ConfigsManager
 
             await AsyncHelper.Delay(RetryMilliseconds);
         }
+    }
+
+    private async Task<string> Fetch(ConfigInfo file, ConfigsManifest? previous)
+    {
+        var wasCached = previous?.Configs.Any(known => known.id == file.id) == true;
+        return wasCached && ReadCache(file) is { } cached ? cached : await Download($"{configsUrl}/{file.filename}");
     }
 
     /// <summary>Repeats the request until it is answered. An oversized file would never arrive, so it counts as an empty one.</summary>

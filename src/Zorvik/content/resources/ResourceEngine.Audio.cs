@@ -9,7 +9,8 @@ public sealed partial class ResourceEngine
     public static Routine PlayAudio(string filter, Vector2 position, float volume) => StartAudio(filter, position, PlaysOnce, volume);
 
     /// <summary>Loops until somebody destroys the sound's object.</summary>
-    public static Routine PlayAudioLoop(string filter, Vector2 position, float volume) => StartAudio(filter, position, LoopsForEver, volume);
+    public static Routine PlayAudioLoop(string filter, Vector2 position, float volume) =>
+        StartAudio(filter, position, LoopsForEver, volume);
 
     /// <summary>Loops for <paramref name="duration"/> seconds.</summary>
     public static Routine PlayAudioLoop(string filter, Vector2 position, float duration, float volume) => duration > 0

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kavrin;
 
+// Pools of inactive copies, for objects that come and go many times a second.
 public sealed partial class ResourceEngine
 {
     private readonly Dictionary<string, Queue<SceneObject>> pool = [];

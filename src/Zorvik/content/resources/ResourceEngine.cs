@@ -6,6 +6,10 @@ namespace Kavrin;
 /// <summary>Loads assets by filter ("Icons/IconDrop"), wherever the storage says they live.</summary>
 public sealed partial class ResourceEngine(ResourceStorage? storage) : ResourceEngineBase<ResourceEngine>(storage)
 {
+    private const double SecondsBetweenUnloads = 120;
+
+    private double nextUnloadTime = SecondsBetweenUnloads;
+
     /// <summary>A sprite, a <see cref="Template"/> or any other asset; null, with a console line, when there is none.</summary>
     public static T? Load<T>(string filter)
         where T : class => (T?)Load(filter, typeof(T));
@@ -76,7 +80,15 @@ public sealed partial class ResourceEngine(ResourceStorage? storage) : ResourceE
         return copy;
     }
 
-    public static void FreeUnused() => PackagedResources.UnloadUnused();
+    /// <summary>Frees the assets that nothing refers to and nobody has asked for in minutes. Cheap enough to call often.</summary>
+    public static void FreeUnused()
+    {
+        if (FrameTime.RealNow < Engine.nextUnloadTime)
+            return;
+        Engine.nextUnloadTime = FrameTime.RealNow + SecondsBetweenUnloads;
+        PackagedResources.UnloadUnused();
+        Game.Bundles?.UnloadUnused();
+    }
 
     internal static bool IsAlive([NotNullWhen(true)] object? asset) => asset is not (null or ISceneNode { IsDestroyed: true });
 

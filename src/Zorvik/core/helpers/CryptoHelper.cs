@@ -11,15 +11,13 @@ public static class CryptoHelper
     public static byte[] EncryptStringToBytes_Aes(string? plainText, string? iv, string? base64Password)
     {
         var plain = Encoding.UTF8.GetBytes(Required(plainText, nameof(plainText)));
-        using var aes = CreateAes(iv, base64Password);
-        return aes.EncryptCbc(plain, aes.IV);
+        return WithAes(iv, base64Password, aes => aes.EncryptCbc(plain, aes.IV));
     }
 
     public static string DecryptStringFromBytes_Aes(string? encodedText, string? iv, string? base64Password)
     {
         var cipherText = Required(encodedText, nameof(encodedText));
-        using var aes = CreateAes(iv, base64Password);
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), aes.IV));
+        return Encoding.UTF8.GetString(WithAes(iv, base64Password, aes => aes.DecryptCbc(Convert.FromBase64String(cipherText), aes.IV)));
     }
 
     /// <summary>The password's UTF-8 bytes, cut or padded with zeros to the algorithm's key size.</summary>
@@ -31,21 +29,13 @@ public static class CryptoHelper
         return key;
     }
 
-    private static Aes CreateAes(string? iv, string? base64Password)
+    private static byte[] WithAes(string? iv, string? base64Password, Func<Aes, byte[]> transform)
     {
         var (key, vector) = (Required(base64Password, nameof(base64Password)), Required(iv, nameof(iv)));
-        var aes = Aes.Create() ?? throw new CryptographicException("Aes wasn't created");
-        try
-        {
-            aes.Key = Convert.FromBase64String(key);
-            aes.IV = Convert.FromBase64String(vector);
-            return aes;
-        }
-        catch
-        {
-            aes.Dispose();
-            throw;
-        }
+        using var aes = Aes.Create() ?? throw new CryptographicException("Aes wasn't created");
+        aes.Key = Convert.FromBase64String(key);
+        aes.IV = Convert.FromBase64String(vector);
+        return transform(aes);
     }
 
     private static string Required(string? text, string name) => string.IsNullOrEmpty(text) ? throw new ArgumentNullException(name) : text;

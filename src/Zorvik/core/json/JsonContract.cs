@@ -26,9 +26,7 @@ internal static class JsonContract
             {
                 member.Name = JsonNamingPolicy.SnakeCaseLower.ConvertName(member.Name);
                 if (declaration is PropertyInfo property && IsComputed(property))
-                {
                     type.Properties.Remove(member);
-                }
             }
 
             KeepInitialValueOnNull(member);
@@ -46,9 +44,7 @@ internal static class JsonContract
             member.Set = (owner, value) =>
             {
                 if (value is not null)
-                {
                     set(owner, value);
-                }
             };
         }
     }
@@ -60,9 +56,7 @@ internal static class JsonContract
             type.OnDeserialized = list =>
             {
                 if (((IEnumerable)list).Cast<object?>().Contains(null))
-                {
                     throw new JsonException("A list holds a null.");
-                }
             };
         }
     }
@@ -82,8 +76,6 @@ internal static class JsonContract
     {
         var derivedTypes = type.PolymorphismOptions?.DerivedTypes ?? [];
         for (var i = 0; i < derivedTypes.Count; i++)
-        {
             derivedTypes[i] = new JsonDerivedType(derivedTypes[i].DerivedType);
-        }
     }
 }

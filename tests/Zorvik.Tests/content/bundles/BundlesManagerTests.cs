@@ -97,18 +97,33 @@ public sealed class BundlesManagerTests : IDisposable
     [Fact]
     public void The_resource_engine_finds_bundled_pictures_at_once_and_asynchronously()
     {
-        var engine = host.Add(new ResourceEngine(new ResourceStorage
-        {
-            groups = [new() { key = "Gyms", resources = [new() { key = "Floor", path = "Gyms/Floor.svg", bundle = "gyms" }] }],
-        }));
-        ResourceEngine.Init();
-        Load(["gyms"], []);
+        var engine = StartResourcesFromBundle();
         object? loaded = null;
 
         engine.StartRoutine(ResourceEngine.Async.LoadWithCallback("Gyms/Floor", asset => loaded = asset));
         host.RunUntil(() => loaded is not null);
 
         Assert.Same(loaded, Game.Resources.GetSprite("Gyms/Floor"));
+    }
+
+    [Fact]
+    public void A_bundled_picture_is_freed_once_it_has_been_idle_for_minutes()
+    {
+        StartResourcesFromBundle();
+        var picture = LoadWithoutHolding("Gyms/Floor");
+
+        Assert.Equal([true, true, true, false], new[] { 1, 1, 600, 600 }.Select(IsKeptAfter));
+        Assert.NotNull(Game.Resources.GetSprite("Gyms/Floor"));
+
+        static WeakReference LoadWithoutHolding(string filter) => new(Game.Resources.GetSprite(filter));
+
+        bool IsKeptAfter(int seconds)
+        {
+            host.Step(seconds);
+            ResourceEngine.FreeUnused();
+            GC.Collect();
+            return picture.IsAlive;
+        }
     }
 
     private static IReadOnlyDictionary<string, byte[]> Pack(string textOfB, string[]? folders = null) => BundlePacker.Pack(
@@ -127,6 +142,17 @@ public sealed class BundlesManagerTests : IDisposable
         LogsManager.Instance.Init();
         host.Runtime.Provide(new ServerAddress(new Uri("https://example.org")));
         ServerConfig.Init();
+    }
+
+    private ResourceEngine StartResourcesFromBundle()
+    {
+        var engine = host.Add(new ResourceEngine(new ResourceStorage
+        {
+            groups = [new() { key = "Gyms", resources = [new() { key = "Floor", path = "Gyms/Floor.svg", bundle = "gyms" }] }],
+        }));
+        ResourceEngine.Init();
+        Load(["gyms"], []);
+        return engine;
     }
 
     private WebAnswer Answer(string name) =>

@@ -104,7 +104,6 @@ public sealed class LocalizationManagerTests : IDisposable
         host.Http.Respond(call => new WebAnswer(200, call.Url.Contains("Manifest") ? Manifest : overlay));
         host.Add(new GameManager { StartsUp = false });
         LogsManager.Instance.Init();
-        Game.ConfigsManager.configsFolder = "configs";
         var loading = Game.ConfigsManager.LoadConfigs();
         host.RunUntil(() => loading.IsCompleted);
     }

@@ -26,19 +26,16 @@ public sealed class Resource
 
     public string bundle = "";
 
-    public bool IsInResourcesPath => MarkerIndex >= 0;
+    public bool IsInResourcesPath => SlashedPath.Contains(FolderMarker, StringComparison.Ordinal);
 
     public bool IsMissing => !IsInResourcesPath && bundle.Length == 0 && !ResourceEngine.IsAlive(obj);
 
     /// <summary>Meaningful only while <see cref="IsInResourcesPath"/>.</summary>
-    public string? ResourcePath =>
-        path.Length == 0 ? null : Path.ChangeExtension(SlashedPath[(IsInResourcesPath ? MarkerIndex + FolderMarker.Length : 0)..], null);
+    public string? ResourcePath => path.Length == 0 ? null : Path.ChangeExtension(SlashedPath.Split(FolderMarker, 2)[^1], null);
 
     internal string PackagedAtlasPath => ResourcePath is { } own ? own[..(own.LastIndexOf('/') + 1)] + atlas : atlas;
 
     internal string NameInAtlas => Path.GetFileNameWithoutExtension(SlashedPath);
 
     private string SlashedPath => path.Replace('\\', '/');
-
-    private int MarkerIndex => SlashedPath.IndexOf(FolderMarker, StringComparison.Ordinal);
 }

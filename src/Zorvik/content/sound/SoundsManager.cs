@@ -1,10 +1,9 @@
-using Kavrin;
-
 namespace Zorvik.Managers;
 
 /// <summary>Plays the game's effects and music, and applies the player's two sound switches.</summary>
 public sealed partial class SoundsManager : Component
 {
+    // Null stands for a clip that is known to be absent.
     private Dictionary<string, AudioClip?> clips = [];
     private List<AudioSource> sfx = [];
 
@@ -16,7 +15,7 @@ public sealed partial class SoundsManager : Component
 
     public void Init() => (clips, sfx, music) = ([], [], []);
 
-    /// <summary>Plays an effect. A cached one has a single source, which restarts; pass false for a sound that may overlap itself.</summary>
+    /// <summary>A cached effect has a single source, which restarts; an uncached one may overlap itself.</summary>
     public AudioSource? PlayFX(string audioAsset, bool doLoop = false, bool cache = true) =>
         Fetch(audioAsset) is { } clip ? PlayFXClip(clip, mute: !IsSfx, volume: 1, doLoop, cache) : null;
 
@@ -64,8 +63,8 @@ public sealed partial class SoundsManager : Component
 
     private AudioClip? Fetch(string audioAsset)
     {
-        if (!clips.TryGetValue(audioAsset, out var clip) && (clip = ResourceEngine.Load<AudioClip>(audioAsset)) is not null)
-            clips[audioAsset] = clip;
-        return clip;
+        if (clips.TryGetValue(audioAsset, out var known))
+            return known;
+        return ResourceEngine.Load<AudioClip>(audioAsset) is { } loaded ? clips[audioAsset] = loaded : null;
     }
 }

@@ -1,5 +1,3 @@
-using Kavrin;
-
 namespace Zorvik.Tests;
 
 public sealed class SoundsManagerTests : IDisposable
