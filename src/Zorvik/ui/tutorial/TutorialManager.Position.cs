@@ -12,30 +12,35 @@ public sealed partial class TutorialManager
     public TutorialSection? currentSection;
 
     // In the order of play, which is not that of the enumeration.
-    private static readonly OrderedDictionary<TutorialSection, (int LastStep, int AnalyticsId)> Sections = new()
+    private static readonly OrderedDictionary<TutorialSection, SectionEntry> Sections = new()
     {
-        [TutorialSection.Intro] = (2, 1010),
-        [TutorialSection.Girl1] = (1, 1020),
-        [TutorialSection.LevelUp] = (5, 1030),
-        [TutorialSection.Girl2] = (3, 1040),
-        [TutorialSection.SensitiveContent] = (0, 1042),
-        [TutorialSection.ActiveClicker] = (2, 1045),
-        [TutorialSection.AutoCollectMoney] = (0, 1050),
-        [TutorialSection.AutoCollect] = (4, 1060),
-        [TutorialSection.Instructor] = (2, 1070),
-        [TutorialSection.EnergyDrink] = (1, 1080),
-        [TutorialSection.Rewind] = (2, 1090),
-        [TutorialSection.Upgrade] = (5, 1100),
-        [TutorialSection.Sell] = (4, 1110),
+        [TutorialSection.Intro] = new(AnalyticsId: 1010, () => new IntroScript()),
+        [TutorialSection.Girl1] = new(AnalyticsId: 1020, () => new Girl1Script()),
+        [TutorialSection.LevelUp] = new(AnalyticsId: 1030, () => new LevelUpScript()),
+        [TutorialSection.Girl2] = new(AnalyticsId: 1040, () => new Girl2Script()),
+        [TutorialSection.SensitiveContent] = new(AnalyticsId: 1042, () => new SensitiveContentScript()),
+        [TutorialSection.ActiveClicker] = new(AnalyticsId: 1045, () => new ActiveClickerScript()),
+        [TutorialSection.AutoCollectMoney] = new(AnalyticsId: 1050, () => new AutoCollectMoneyScript()),
+        [TutorialSection.AutoCollect] = new(AnalyticsId: 1060, () => new AutoCollectScript()),
+        [TutorialSection.Instructor] = new(AnalyticsId: 1070, () => new InstructorScript()),
+        [TutorialSection.EnergyDrink] = new(AnalyticsId: 1080, () => new EnergyDrinkScript()),
+        [TutorialSection.Rewind] = new(AnalyticsId: 1090, () => new RewindScript()),
+        [TutorialSection.Upgrade] = new(AnalyticsId: 1100, () => new UpgradeScript()),
+        [TutorialSection.Sell] = new(AnalyticsId: 1110, () => new SellScript()),
     };
 
-    private int currentStep;
+    internal int CurrentStep { get; private set; }
+
+    private TutorialSection? NextSection =>
+        orderedSections.SkipWhile(section => section != currentSection).Skip(1).Cast<TutorialSection?>().FirstOrDefault();
 
     public static TutorialSection[] GetAllSectionsArray() => [.. Sections.Keys];
 
     public bool IsCurrentSection(TutorialSection section, int step = AnyStep) =>
-        currentSection == section && (step == AnyStep || step == currentStep);
+        currentSection == section && (step == AnyStep || step == CurrentStep);
 
     public bool IsSectionReached(TutorialSection section) =>
         currentSection is { } current && Sections.IndexOf(current) >= Sections.IndexOf(section);
+
+    private sealed record SectionEntry(int AnalyticsId, Func<SectionScript> CreateScript);
 }

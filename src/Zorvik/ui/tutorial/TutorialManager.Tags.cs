@@ -13,4 +13,5 @@ public sealed partial class TutorialManager
     public const string TagUpgradeEquipmentButton = "upgrade_eq_button";
     public const string TagExitUpgradeModeButton = "exit_upgrade_mode_button";
     public const string TagChangeGymButton = "change_gym_button";
+    public const string TagDropsBalance = "drops_balance";
 }

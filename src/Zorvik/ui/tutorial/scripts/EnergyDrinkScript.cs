@@ -1,0 +1,25 @@
+namespace Zorvik.UI.Tutorial;
+
+/// <summary>The energy drink, which the player may try or turn down.</summary>
+internal sealed class EnergyDrinkScript : SectionScript
+{
+    public override Action[] Steps => [OpenOffer, WaitForDrink];
+
+    private static void WaitForDrink()
+    {
+        var gain = BigInteger.Zero;
+        Triggers.WhenDrinkEnds(drops => gain = drops);
+        Triggers.WhenDrinkIsCancelled(PassAndAdvance);
+        Triggers.WhenClosedByUser(PopupType.Waiting, PassAndAdvance);
+        Triggers.WhenClosedByUser(
+            PopupType.EnergyDrinkResult,
+            () => Tutorial.ShowGirlView(Game.Locales.Get("tutorial_EnergyDrink_0_success", gain.Short()), PassAndAdvance));
+    }
+
+    private void OpenOffer() => With(TutorialManager.TagEnergyDrink, button =>
+    {
+        ShowTask(TutorialTask.BelowSideButtons);
+        PointAt(button, 0.6f, 0.2f);
+        Triggers.WhenAnyOpens(_ => Advance());
+    });
+}
