@@ -18,6 +18,7 @@ public static class ServedConfiguration
         var config = new ConfigRecords();
         var common = config.commonConfig;
 
+        common.disableTutorial = false;
         common.disableGalleryIcon = false;
         common.disableHandOffer = false;
         common.hidePreloaderGirls = false;

@@ -50,7 +50,7 @@ public sealed partial class UiManager : Component
         screen.Init();
         screensRoot.AddChild(new Trail());
         InitFeedback(screen);
-        IsBackButtonAvailable = !this.WaitsForTutorial(() => BlockBackButton(false));
+        IsBackButtonAvailable = !Game.PlayerManager.IsTutorialActive;
     }
 
     public void InitNavigationDrawer(SceneObject parent)

@@ -106,8 +106,8 @@ public sealed partial class TestGame : HeadlessHost
 
     private void Configure()
     {
-        if (options.HasTutorial)
-            Configs.commonConfig.disableTutorial = false;
+        if (!options.HasTutorial)
+            Configs.commonConfig.disableTutorial = true;
         options.Configure?.Invoke(Configs);
     }
 

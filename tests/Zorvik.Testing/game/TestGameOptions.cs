@@ -9,7 +9,7 @@ public sealed record TestGameOptions
     /// <summary>The server has never heard of this player.</summary>
     public bool IsNewPlayer { get; init; }
 
-    /// <summary>Switches the tutorial on and leaves the profile at its first section, instead of just past its end.</summary>
+    /// <summary>Leaves the tutorial on, as it is served, and the profile at its first section, instead of just past its end.</summary>
     public bool HasTutorial { get; init; }
 
     /// <summary>How long ago the profile was saved.</summary>

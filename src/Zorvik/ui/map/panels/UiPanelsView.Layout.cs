@@ -18,7 +18,8 @@ public sealed partial class UiPanelsView
         var drops = Kit.Picture(null, 116).Having(dropIcon);
         var coins = Kit.Picture(null, 88);
         var balances = Kit.Row(
-            Kit.Box(376, BalanceHeight, Capsule(height: 88), dropText.Stretch(104, 16, 20, 16), drops.Anchored(Anchor.Left).At(52, 4)),
+            Kit.Box(376, BalanceHeight, Capsule(height: 88), dropText.Stretch(104, 16, 20, 16), drops.Anchored(Anchor.Left).At(52, 4))
+                .Tagged(TutorialManager.TagDropsBalance),
             Showing(coinsInfoButton, coins, coinsText),
             Showing(addGemsButton, Kit.Picture("Icons/IconGem", 88), gemsText));
 

@@ -13,6 +13,9 @@ public sealed class BadNetworkPopup : SystemMessagePopup
     public override void SetData(object? popupData)
     {
         base.SetData(popupData);
+
+        // It can come at any moment, and must be within reach even while the tutorial blocks the screen.
+        Object.Get<Canvas>()!.SortingOrder = SortingOrders.Alerts;
         StartRoutine(AnimateBars());
     }
 

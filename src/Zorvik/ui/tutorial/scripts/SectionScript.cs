@@ -126,12 +126,13 @@ internal abstract class SectionScript
     protected static bool OfferFirstShopItem(RewardType reward, float handY)
     {
         var shop = Ui.GetPopup<ShopPopup>();
-        if (shop?.GetFirstShopItem() is not { } item || item.Config.MainReward.rewardType != reward || !Player.CanPurchase(item.Config.price))
+        if (shop?.Items.FirstOrDefault()?.Config is not { } row || row.MainReward.rewardType != reward || !Player.CanPurchase(row.price))
         {
             GiveUp($"Tutorial. The shop doesn't offer {reward} first");
             return false;
         }
 
+        var item = shop.GetFirstShopItem();
         shop.DisableScroll();
         shop.DisableItemsExceptFirst();
         Tutorial.HighlightObject(item);
