@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace Zorvik.Tests.UI;
 
@@ -124,12 +123,6 @@ public sealed class FeedbackTests
         Assert.False(game.IsOpen<FeedbackPopup>());
     }
 
-    private static OrderedDictionary<string, string> StoredLetter(TestGame game)
-    {
-        using var database = new SqliteConnection($"Data Source={game.Server.DatabasePath};Mode=ReadOnly;Pooling=False");
-        database.Open();
-        using var query = new SqliteCommand("SELECT body FROM journals WHERE name = 'feedback' AND player_id = $player", database);
-        query.Parameters.AddWithValue("$player", Game.NetworkManager.PlayerId);
-        return JsonSerializer.Deserialize<OrderedDictionary<string, string>>((string)query.ExecuteScalar()!)!;
-    }
+    private static OrderedDictionary<string, string> StoredLetter(TestGame game) =>
+        JsonSerializer.Deserialize<OrderedDictionary<string, string>>(game.StoredJournal("feedback")[0])!;
 }
