@@ -1,3 +1,4 @@
+using static Zorvik.Managers.LocalizationManager;
 using static Zorvik.Enums.GymEquipmentType;
 
 namespace Zorvik.Tests.UI;

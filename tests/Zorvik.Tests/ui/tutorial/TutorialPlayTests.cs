@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Zorvik.Managers.LocalizationManager;
 
 namespace Zorvik.Tests.UI;
 
