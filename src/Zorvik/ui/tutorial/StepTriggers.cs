@@ -11,6 +11,8 @@ internal sealed class StepTriggers : Component
     /// <summary>A callback for others to keep, which does nothing once the step is over.</summary>
     public Action<T> InStep<T>(Action<T> action) => value => RunInStep(() => action(value));
 
+    public void WhenGone(Component view, Action action) => view.WhenDestroyed(() => Later(0, action));
+
     public void WhenOpens(PopupType type, Action action) => WhenAnyOpens(Only(type, action));
 
     public void WhenCloses(PopupType type, Action action) => WhenAnyCloses(Only(type, action));

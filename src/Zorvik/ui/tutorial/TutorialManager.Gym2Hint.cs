@@ -27,7 +27,7 @@ public sealed partial class TutorialManager
         Game.UiManager.BlockBackButton(true);
         ShowScreenText(Game.Locales.Get("tip_gym_2_1"), TutorialTask.AboveButtons);
         HighlightObject(button);
-        ShowHand(button, 0.2f, 0.4f);
+        ShowHand(button, 0.4f, 0.6f);
         Triggers.WhenOpens(PopupType.GymsPopup, WaitForGymList);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class TutorialManager
 
         ShowScreenText(Game.Locales.Get("tip_gym_2_2"), Gym2RowTextY);
         HighlightObject(row);
-        ShowHand(row, 0.4f, 0.4f);
+        ShowHand(row, 0, 0);
         Triggers.WhenCloses(PopupType.GymsPopup, EndGym2Tips);
         Triggers.WhenChosen(row, () =>
         {

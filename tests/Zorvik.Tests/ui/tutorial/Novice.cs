@@ -67,13 +67,13 @@ internal sealed class Novice(TestGame game) : IDisposable
 
     private void Read()
     {
-        string? before;
+        (string?, TutorialView?) before;
         do
         {
-            before = Position;
+            before = (Position, Dialog);
             Game.Run(ReadingSeconds);
         }
-        while (Position != before);
+        while ((Position, Dialog) != before);
     }
 
     private void Move()

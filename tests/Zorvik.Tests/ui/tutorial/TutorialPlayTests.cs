@@ -68,9 +68,9 @@ public sealed class TutorialPlayTests
     {
         game.RunUntil(() => Game.Stats.Pending.Count == 0, timeoutSeconds: 60);
         var passed = game.StoredJournal("analytics")
-            .Select(body => JsonNode.Parse(body)!)
-            .Where(record => (string?)record["action"] == "tutorial")
-            .Select(record => (int)record["data"]!["step_complete"]!);
+            .SelectMany(batch => JsonNode.Parse(batch)!.AsArray())
+            .Where(record => (string?)record!["action"] == "tutorial")
+            .Select(record => (int)record!["data"]!["step_complete"]!);
         Assert.Equal(SectionIds, passed);
         Assert.False(game.StoredPlayer().IsTutorialActive);
     }

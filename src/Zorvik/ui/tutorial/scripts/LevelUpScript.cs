@@ -43,7 +43,7 @@ internal sealed class LevelUpScript : SectionScript
 
     private void LeaveUpgradeMode() => With(TagExitUpgradeModeButton, button =>
     {
-        PointAt(button, 0.4f, 0.6f);
+        PointAtMainButton(button);
         Triggers.WhenMapModeChanges(_ => Advance());
     });
 }

@@ -44,7 +44,8 @@ internal abstract class SectionScript
 
     protected static void ShowTask(float y) => Tutorial.ShowScreenText(Tutorial.GetCurrentStepText(addClickText: false), y);
 
-    protected static void ShowCloud(params object[] args) => Tutorial.ShowAdminCloud(Tutorial.GetCurrentStepText(addClickText: false, args));
+    protected static void ShowCloud(params object[] args) =>
+        Tutorial.ShowAdminCloud(Tutorial.GetCurrentStepText(addClickText: false, args));
 
     /// <summary>Lets time pass in which the player can do nothing.</summary>
     protected static void Pause(float seconds, Action then)
@@ -63,6 +64,9 @@ internal abstract class SectionScript
         Tutorial.HighlightObject(target);
         return Tutorial.ShowHand(target, offsetX, offsetY);
     }
+
+    /// <summary>From a little above, as there is no room for a hand below the bottom row.</summary>
+    protected static void PointAtMainButton(SceneObject button) => PointAt(button, 0.4f, 0.6f);
 
     protected static void PointAtCloseButton<T>(bool withHighlight = true)
         where T : BasePopup
@@ -110,7 +114,7 @@ internal abstract class SectionScript
     /// <summary>The step that leads into upgrade mode. It waits for the mode, as the map may refuse a click.</summary>
     protected void EnterUpgradeMode() => With(TagUpgradeModeButton, button =>
     {
-        PointAt(button, 0.3f, 0.3f);
+        PointAtMainButton(button);
         Triggers.WhenMapModeChanges(_ => Advance());
     });
 
@@ -118,7 +122,7 @@ internal abstract class SectionScript
     protected void OpenShop() => With(TagShopButton, button =>
     {
         ShowTask(TutorialTask.AboveButtons);
-        PointAt(button, 0.3f, 0.3f);
+        PointAtMainButton(button);
         Triggers.WhenOpens(PopupType.Shop, Advance);
     });
 

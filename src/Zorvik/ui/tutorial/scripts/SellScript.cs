@@ -20,7 +20,7 @@ internal sealed class SellScript : SectionScript
         var offer = Ui.GetPopup<SellGymPopup>()!;
         offer.HideCloseButton();
         offer.DisableTimer();
-        ShowTask(TutorialTask.AboveWindow);
+        ShowTask(TutorialTask.BelowWindow);
         PointAt(offer.sellButton, 1, 0.4f);
         Triggers.WhenClicked(offer.sellButton, () =>
         {
@@ -28,8 +28,17 @@ internal sealed class SellScript : SectionScript
             Tutorial.PassSection();
             Tutorial.ClearElements();
             Tutorial.NextStep();
-            Triggers.WhenEquipmentChanges(Tutorial.ShowCurrentStep);
+            Triggers.WhenEquipmentChanges(ResumeAfterCurtains);
         });
+    }
+
+    // The curtains count up the coins, which the guide would stand in front of.
+    private static void ResumeAfterCurtains()
+    {
+        if (Ui.Object.Find<SellGymCurtainsAnimation>() is { } curtains)
+            Triggers.WhenGone(curtains, Tutorial.ShowCurrentStep);
+        else
+            Tutorial.ShowCurrentStep();
     }
 
     private static void PostponeCircus() => Player.PlayerState.circusState.ScheduleFirstStart(delayed: true);

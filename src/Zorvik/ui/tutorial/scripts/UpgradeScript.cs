@@ -40,13 +40,13 @@ internal sealed class UpgradeScript : SectionScript
 
     private void OpenList() => With(TagUpgradeEquipmentButton, button =>
     {
-        PointAt(button, 0.3f, 0.3f);
+        PointAtMainButton(button);
         Triggers.WhenOpens(PopupType.UpgradeEquipment, Advance);
     });
 
     private void LeaveUpgradeMode() => With(TagExitUpgradeModeButton, button =>
     {
-        PointAt(button, 0.4f, 0.6f);
+        PointAtMainButton(button);
         Triggers.WhenMapModeChanges(_ =>
         {
             Tutorial.ClearElements();

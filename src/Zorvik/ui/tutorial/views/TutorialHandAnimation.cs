@@ -5,8 +5,9 @@ public sealed class TutorialHandAnimation : Component
 {
     private const string TapAnimation = "One_click";
 
-    /// <summary>How far the fingertip stays from the target's middle, as a share of its shorter side, so that a caption can be read.</summary>
-    private const float OffCentre = 0.3f;
+    // How far the fingertip stays from its target's middle, as a share of the target's size. A button's caption must stay readable.
+    private const float OffCentre = 0.12f;
+    private const float OffButtonCentre = 0.33f;
     private const float SwipeDelay = 0.7f;
     private const float SwipeSeconds = 0.5f;
     private const float ReturnDelay = 0.2f;
@@ -64,6 +65,6 @@ public sealed class TutorialHandAnimation : Component
 
         var bounds = target.ScreenBounds;
         hand.Active = target.IsActiveInScene;
-        Object.ScreenPosition = bounds.Center + side * Math.Min(bounds.Width, bounds.Height) * OffCentre;
+        Object.ScreenPosition = bounds.Center + side * bounds.Size * (target.Get<SceneButton>() is null ? OffCentre : OffButtonCentre);
     }
 }

@@ -4,7 +4,7 @@ namespace Zorvik.UI.Tutorial;
 public sealed class TutorialTask(string text) : Component
 {
     // Heights on the screen at which it is near its target without covering it.
-    public const float AboveWindow = 850;
+    public const float AboveWindow = 820;
     public const float BelowSideButtons = 400;
     public const float BelowFirstRow = -110;
     public const float AboveCloseButton = -480;

@@ -12,7 +12,7 @@ public sealed partial class TutorialView
     protected override void Build() => this.Stretch().Having(eventTrigger).With(
         back.Stretch(),
         stripTop.Docked(Anchor.Top),
-        girl.Docked(Anchor.BottomLeft, -30, -270),
+        girl.Docked(Anchor.BottomLeft, -30, -450),
         stripBot.Docked(Anchor.Bottom),
-        cloud.Anchored(Anchor.Bottom).At(0, 1010));
+        cloud.Anchored(Anchor.Bottom).At(0, 820));
 }
