@@ -65,7 +65,7 @@ internal sealed class Novice(TestGame game) : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void Read()
+    public void Read()
     {
         (string?, TutorialView?) before;
         do
@@ -80,12 +80,14 @@ internal sealed class Novice(TestGame game) : IDisposable
     {
         if (Dialog is not null)
             Game.Tap(Vector2.Zero);
-        else if (Position == "AutoCollectMoney.0")
+        else if (Hand is not null && Position == "AutoCollectMoney.0")
             FollowSwipe();
         else if (Hand is not null)
             TapAtHand();
         else if (Game.TopPopup is { } popup)
             Answer(popup);
+        else if (Position != "LevelUp.3" && !Game.Map.IsIdleMode())
+            Game.Tap(Game.Control<MapScreen>().exitUpgradeModeButton);
         else if (Position is "LevelUp.3" or "Girl2.0" or "EnergyDrink.1")
             Hold(Equipment1, seconds: 2);
         else if (Position == "Sell.0")

@@ -54,6 +54,28 @@ public sealed class TutorialPlayTests
         AssertServerSawEverySectionOnce(novice.Game);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_player_who_also_taps_all_over_the_screen_never_gets_stuck(int seed)
+    {
+        using var novice = Novice.Start(new TestGameOptions { Seed = seed });
+        var random = new Random(seed);
+
+        novice.PlayTo(null, look: () =>
+        {
+            for (var taps = 0; taps < 25 && novice.Position is not null; taps++)
+            {
+                novice.Game.Tap(Screen.Bounds.Min + Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+                novice.Game.Run(random.NextSingle() / 10);
+            }
+
+            novice.Read();
+        });
+
+        Assert.Equal(SectionIds, novice.Game.Tracked<TutorialTrackEvent>().Select(record => record.step_complete));
+    }
+
     private static void AssertTargetIsInSight(Novice novice)
     {
         if (novice.Hand?.Object.ScreenPosition is not { } fingertip)
