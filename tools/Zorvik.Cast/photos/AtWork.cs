@@ -8,7 +8,7 @@ internal static class AtWork
 
     private static readonly Dictionary<string, Caption> Captions = new()
     {
-        ["olivia"] = new("My first day at your gym. Let's get strong!", "Мой первый день в твоём зале. Станем сильнее!"),
+        ["olivia"] = new("My first day at your gym. Let's get strong!", "Мой первый день в вашем зале. Станем сильнее!"),
         ["lucy"] = new("Forty kilometres without leaving the room.", "Сорок километров, не выходя из зала."),
         ["sandra"] = new("Is this really the top speed?", "И это уже максимальная скорость?"),
         ["vic"] = new("Twenty-nine, thirty… just warming up.", "Двадцать девять, тридцать… Это только разминка."),
