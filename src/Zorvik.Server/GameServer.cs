@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 
 namespace Zorvik.Server;
 
@@ -37,7 +38,7 @@ public sealed class GameServer : IDisposable
             await server.app.StartAsync();
             return server;
         }
-        catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsAddressError(error))
         {
             server.Dispose();
             throw new ServerStartException($"The server cannot listen on {options.Urls}: {error.Message}", error);
@@ -60,6 +61,10 @@ public sealed class GameServer : IDisposable
         database.Dispose();
     }
 
+    private static bool IsAddressError(Exception error) =>
+        error is IOException or SocketException or InvalidOperationException or FormatException or ArgumentException
+            or NotSupportedException;
+
     // The empty builder reads no settings files and watches no folders, which keeps the game's start quick.
     private static WebApplication CreateApplication(string urls)
     {
@@ -80,6 +85,11 @@ public sealed class GameServer : IDisposable
         catch (BadHttpRequestException refusal)
         {
             await context.Answer(new { Error = refusal.Message }, refusal.StatusCode);
+        }
+        catch (ConnectionResetException)
+        {
+            // The client went away in mid-request: there is nobody to answer, and no fault to report.
+            context.Abort();
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !context.Response.HasStarted)
         {

@@ -8,7 +8,9 @@ public sealed class QuestsManager
     /// <summary>Reported with progress that no particular piece made.</summary>
     public const int AnyTarget = -1;
 
-    /// <summary>The rows of the quests on the board, in no particular order: the quests window sorts the board.</summary>
+    private const int DigitsPerCategory = 3;
+
+    /// <summary>The rows of the quests on the board, in the order dealt. The quests window re-sorts the board, so match by id.</summary>
     private readonly List<QuestConfig> activeQuestConfigs = [];
 
     private PlayerState player = null!;
@@ -61,8 +63,7 @@ public sealed class QuestsManager
 
         var state = CreateStateFromConfig(row);
         state.refreshed = manualRefresh;
-        activeQuestConfigs.RemoveAll(active => active.id == stateToRemove.questId);
-        activeQuestConfigs.Add(row);
+        activeQuestConfigs[activeQuestConfigs.FindIndex(active => active.id == stateToRemove.questId)] = row;
         Game.PlayerManager.SetQuest(state, slot);
         OnQuestsChanged?.Invoke();
         return (state, row);
@@ -99,7 +100,7 @@ public sealed class QuestsManager
     public void SendStats(RewardData rewardData, int questId)
     {
         var report = new TakeQuestRewardTrackEvent { quest_id = questId };
-        report.SetRewardsData(rewardData, Game.PlayerManager, -1);
+        report.SetRewardsData(rewardData, Game.PlayerManager, RewardsTrackEvent.NoItem);
         Game.Stats.Track(Stats.take_quest_reward, report);
     }
 
@@ -144,7 +145,7 @@ public sealed class QuestsManager
     /// <summary>The next power of a thousand above the player's drops.</summary>
     private BigInteger NextDropsCategory()
     {
-        var category = (int)MathF.Floor((float)BigInteger.Log10(BigInteger.Max(player.drops, 1)) / 3);
+        var category = (int)MathF.Floor((float)BigInteger.Log10(BigInteger.Max(player.drops, 1)) / DigitsPerCategory);
         return BigInteger.One.NextCategory(category + 1);
     }
 }

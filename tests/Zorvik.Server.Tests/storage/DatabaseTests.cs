@@ -82,12 +82,4 @@ public sealed class DatabaseTests : IDisposable
         Assert.Contains($"{server.DatabasePath} is damaged", error.Message);
         Assert.Equal(damaged, File.ReadAllBytes(server.DatabasePath));
     }
-
-    [Fact]
-    public void ATakenPortIsReported()
-    {
-        var error = Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options with { Urls = server.Address.ToString() }));
-
-        Assert.Contains("cannot listen", error.Message);
-    }
 }

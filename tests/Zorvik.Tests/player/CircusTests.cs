@@ -32,6 +32,17 @@ public sealed class CircusTests
     }
 
     [Fact]
+    public void AnEventThatEndsBeforeTheMapIsOpenStillPaysAndSaysSo()
+    {
+        using var game = TestGame.Start(
+            player => (player.circusState.isActive, player.circusState.startTime, player.circusState.drops) = (true, Epoch.Current, 1000),
+            away: TimeSpan.FromDays(30));
+
+        Assert.Equal((106, 6), (game.StoredPlayer().gems, game.StoredPlayer().bags));
+        game.Tap(game.Popup<CircusCompletePopup>().closeButton!);
+    }
+
+    [Fact]
     public void TheEndGrantsWhatWasReachedAndNotTakenThenWipesTheGym()
     {
         using var game = StartInCircus();

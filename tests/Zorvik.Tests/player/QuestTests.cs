@@ -103,6 +103,18 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void ASwappedQuestKeepsItsPlaceAheadOfAnotherOfTheSameTask()
+    {
+        using var game = TestGame.StartRules(balance: balance => balance.questsConfig.questConfigs =
+            [.. Enumerable.Range(1, 4).Select(id => Row(id, QuestTaskType.Upgrade))]);
+
+        Game.Quests.RefreshQuest(game.Player.quests[0], manualRefresh: true);
+        Game.Quests.SetProgress(QuestTaskType.Upgrade, 1);
+
+        Assert.Equal([1, 0, 0], game.Player.quests.Select(quest => quest.value));
+    }
+
+    [Fact]
     public void WithNoOtherGroupThereIsNothingToSwapFor()
     {
         using var game = TestGame.StartRules(balance: OnlyQuest(QuestTaskType.Upgrade));
@@ -124,6 +136,8 @@ public sealed class QuestTests
     private static int[] Groups(TestGame game) =>
         [.. game.Player.quests.Select(quest => game.Configs.GetQuestConfigById(quest.questId)!.group)];
 
-    private static Action<ConfigRecords> OnlyQuest(QuestTaskType type) => balance => balance.questsConfig.questConfigs =
-        [new() { id = 1, task = new() { type = type, value = 100 }, reward = Reward(RewardType.Gems, 3) }];
+    private static Action<ConfigRecords> OnlyQuest(QuestTaskType type) => balance => balance.questsConfig.questConfigs = [Row(1, type)];
+
+    private static QuestConfig Row(int id, QuestTaskType type) =>
+        new() { id = id, group = id, task = new() { type = type, value = 100 }, reward = Reward(RewardType.Gems, 3) };
 }

@@ -35,16 +35,16 @@ public sealed partial class GameManager
 
     private async Task ObtainPlayer(StartUpContext context)
     {
-        if (context.ForceReload || !SaveManager.IsFileExist(PlayerManager.CurrentSaveId))
+        if (context.forceReload || !SaveManager.IsFileExist(PlayerManager.CurrentSaveId))
             await TakeServerCopy(context);
         else
             await PreferLocalSave(context);
         SetProgress(0.2f);
 
         var player = playerManager.PlayerState;
-        if (player.abGroup != context.PlayerAb)
+        if (player.abGroup != context.playerAb)
         {
-            player.abGroup = context.PlayerAb;
+            player.abGroup = context.playerAb;
             Log.i($"AB changed to: {player.abGroup}");
         }
     }
@@ -54,7 +54,7 @@ public sealed partial class GameManager
         SetProgress(0.08f);
         await NetworkHelper.CheckNetworkAsync();
         var login = await LogIn(context);
-        context.PlayerAbName = login.abName;
+        context.playerAbName = login.abName;
         SetProgress(0.09f);
         await InsistOnServerProfile(context);
     }
@@ -63,20 +63,20 @@ public sealed partial class GameManager
     {
         SetProgress(0.07f);
         var login = NetworkHelper.IsBadNetwork() ? null : await LogIn(context);
-        if (context.IsReloadDemanded || !await LoadLocalSave())
+        if (context.isReloadDemanded || !await LoadLocalSave())
             await InsistOnServerProfile(context);
         if (login is null)
-            context.PlayerAb = playerManager.PlayerState.abGroup;
+            context.playerAb = playerManager.PlayerState.abGroup;
     }
 
     private async Task<Response> LogIn(StartUpContext context)
     {
         var answer = new TaskCompletionSource<Response>();
-        networkManager.Auth(Game.AttributionManager.RefLink, context.AdvId, context.AuthData, answer.SetResult);
+        networkManager.Auth(Game.AttributionManager.RefLink, context.advId, context.authData, answer.SetResult);
         var login = await answer.Task;
-        context.PlayerAb = login.abGroup;
-        context.IsReloadDemanded = login.forceReload;
-        context.NeedToUpdateApp = CheckNewAppVersion(login.lastSupportedVersion, configsManager.commonConfig.storeLink);
+        context.playerAb = login.abGroup;
+        context.isReloadDemanded = login.forceReload;
+        context.needToUpdateApp = CheckNewAppVersion(login.lastSupportedVersion, configsManager.commonConfig.storeLink);
         return login;
     }
 
@@ -107,7 +107,7 @@ public sealed partial class GameManager
         }
 
         SetProgress(0.15f);
-        playerManager.Init(ChooseRecord(profile, context.IsReloadDemanded ? null : await ReadLocalSave()));
+        playerManager.Init(ChooseRecord(profile, context.isReloadDemanded ? null : await ReadLocalSave()));
         SetProgress(0.16f);
         return true;
     }
@@ -118,13 +118,13 @@ public sealed partial class GameManager
         statsManager.Track(Stats.login, new LoginTrackEvent
         {
             ref_link = refLink,
-            adv_id = context.AdvId,
+            adv_id = context.advId,
             ip = networkManager.GetIp(),
             platform = NetworkManager.GetPlatform(),
             device = Device.Current.Model,
             client_version = Device.Current.AppVersion,
             nickname = Runtime.Current.TryGet<ILocalUser>()?.UserName,
-            abg = $"{context.PlayerAbName}:{context.PlayerAb}",
+            abg = $"{context.playerAbName}:{context.playerAb}",
         });
         TrackDropsSinceLastLogin(playerManager.PlayerState);
     }

@@ -35,7 +35,7 @@ public sealed partial class GameManager
         await OpenMap();
         EngineLog.Info($"Init completed: {stopwatch.ElapsedMilliseconds} ms.");
 
-        if (context.NeedToUpdateApp)
+        if (context.needToUpdateApp)
             ShowUpdateDialog();
         else
             Enter();
@@ -105,12 +105,12 @@ public sealed partial class GameManager
 
         await bridge.Initialization;
         var (authData, forceReload) = await socialManager.Auth();
-        context.AuthData = authData ?? new AuthData();
-        context.ForceReload = forceReload;
-        EngineLog.Info($"Social authorization success: {context.AuthData.isAuth} {forceReload}");
+        context.authData = authData ?? new AuthData();
+        context.forceReload = forceReload;
+        EngineLog.Info($"Social authorization success: {context.authData.isAuth} {forceReload}");
         SetProgress(0.04f);
 
-        context.AdvId = GetRequestAdvId();
+        context.advId = GetRequestAdvId();
         SetProgress(0.06f);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class PlayerManager
     /// <summary>Moves the cycles of the current kind of gym into the past; the next idle pass pays for the time.</summary>
     public bool RewindTime(int minutes, bool withPopup)
     {
-        foreach (var state in CurrentGymManager.GetEquipmentStates().Where(state => state.IsActivated))
+        foreach (var state in currentGymManager.GetEquipmentStates().Where(state => state.IsActivated))
             state.lastIncomeTime -= minutes * TimeSpan.TicksPerMinute;
 
         if (withPopup && !IsTutorialActive)

@@ -40,7 +40,7 @@ public sealed partial class PlayerManager
     public void SendStats(RewardData rewardData)
     {
         var report = new TakeDailyRewardTrackEvent();
-        report.SetRewardsData(rewardData, this, -1);
+        report.SetRewardsData(rewardData, this, RewardsTrackEvent.NoItem);
         Game.Stats.Track(Stats.take_daily_reward, report);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class PlayerManager
     private GymEquipmentState? GetPiece(GymEquipmentType type) => PlayerState.GetGymEquipmentStateByType(type, createIfNull: true);
 
     private List<GymEquipmentState> CurrentPiecesInSlot(int index) =>
-        CurrentGymManager.GetEquipmentStates().FindAll(state => IsInSlot(state, index));
+        currentGymManager.GetEquipmentStates().FindAll(state => IsInSlot(state, index));
 
     private bool Improve(GymEquipmentType type, Action<GymEquipmentState> improvement)
     {

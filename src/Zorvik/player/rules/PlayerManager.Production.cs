@@ -29,7 +29,7 @@ public sealed partial class PlayerManager
             calculateDropsDelegate(ref amount);
 
         CurrentGymState.collectedDropsBetweenLogins += amount;
-        CurrentGymManager.ChangeDrops(amount);
+        currentGymManager.ChangeDrops(amount);
         AnnounceProgress(state);
         if (IsInCommonGym)
         {

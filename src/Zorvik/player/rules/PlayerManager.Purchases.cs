@@ -37,14 +37,14 @@ public sealed partial class PlayerManager
             _ => throw UnknownPriceType(price),
         };
         if (isCovered)
-            Pay(price, CurrentGymManager);
+            Pay(price, currentGymManager);
 
         callback?.Invoke(isCovered);
     }
 
-    public void PurchaseForDrops(BigInteger value) => Pay(new Price { type = PriceType.Drops, value = value }, CurrentGymManager);
+    public void PurchaseForDrops(BigInteger value) => Pay(new Price { type = PriceType.Drops, value = value }, currentGymManager);
 
-    public void PurchaseForCoins(BigInteger value) => Pay(new Price { type = PriceType.Coins, value = value }, CurrentGymManager);
+    public void PurchaseForCoins(BigInteger value) => Pay(new Price { type = PriceType.Coins, value = value }, currentGymManager);
 
     public void PurchaseForGems(BigInteger value) => ChangeGemsBy(-value);
 

@@ -95,8 +95,8 @@ public sealed partial class PlayerManager
 
     private void GrantCoinsForGym()
     {
-        var coins = CurrentGymManager.CalculateGoldCoinsForTheGymForGems();
-        CurrentGymManager.ChangeCoins(coins);
+        var coins = currentGymManager.CalculateGoldCoinsForTheGymForGems();
+        currentGymManager.ChangeCoins(coins);
         NotifyGain(coins, IsInCommonGym ? CoinsIcon : TicketsIcon);
     }
 

@@ -10,6 +10,10 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
     /// <summary>Multiplies the speed of every gym; only the debug panel changes it.</summary>
     public float debugSpeedModifier = 1;
 
+    private IGymManager currentGymManager;
+
+    public PlayerManager() => currentGymManager = this;
+
     public event Action<GymType>? OnGymChanged;
 
     /// <summary>Null until one of the two <c>Init</c> forms has succeeded.</summary>
@@ -17,15 +21,13 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
 
     public CircusManager Circus { get; private set; } = null!;
 
-    public bool IsInCommonGym { get; private set; } = true;
+    public bool IsInCommonGym => currentGymManager == this;
 
     public bool IsTutorialActive => PlayerState.IsTutorialActive;
 
     public IGymState State => PlayerState;
 
     private static ConfigsManager Configs => Game.ConfigsManager;
-
-    private IGymManager CurrentGymManager => IsInCommonGym ? this : Circus;
 
     private GymState CurrentGymState => IsInCommonGym ? PlayerState : PlayerState.circusState;
 
@@ -79,12 +81,12 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
         Repeat(SecondsBetweenChecks, DelayedCheck);
     }
 
-    public IGymManager GetCurrentGymManager() => CurrentGymManager;
+    public IGymManager GetCurrentGymManager() => currentGymManager;
 
     public void ChangeGym(GymType gymType)
     {
         PlayerState.CurrentGym = gymType;
-        IsInCommonGym = Game.Equipments.IsCommonGym(gymType);
+        currentGymManager = Game.Equipments.IsCommonGym(gymType) ? this : Circus;
         if (!IsInCommonGym)
             calculateDropsDelegate = NormalDrops;
 

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+
+namespace Zorvik.Server.Tests;
+
+public sealed class GameServerTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("no address")]
+    [InlineData("http://127.0.0.1:99999")]
+    public void AnAddressThatIsTakenOrImpossibleIsReported(string? urls)
+    {
+        using var server = new TestServer();
+        var options = server.Options with { Urls = urls ?? server.Address.ToString() };
+
+        var error = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+
+        Assert.Contains("cannot listen", error.Message);
+    }
+
+    [Fact]
+    public void AClientThatVanishesInMidRequestIsNoFaultOfTheServer()
+    {
+        ConcurrentQueue<Exception> faults = [];
+        using var server = new TestServer(options => options with { OnError = faults.Enqueue });
+
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            // Closing without lingering resets the connection.
+            using var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { LingerState = new LingerOption(enable: true, seconds: 0) };
+            client.Connect(server.Address.Host, server.Address.Port);
+            client.Send("POST /api/quelpa/auth HTTP/1.1\r\nHost: game\r\nContent-Length: 100\r\nExpect: 100-continue\r\n\r\n"u8);
+
+            // "100 Continue" comes once the server has begun to read the body.
+            client.Receive(new byte[64]);
+        }
+
+        server.Stop();
+        Assert.Empty(faults);
+    }
+}
