@@ -18,6 +18,7 @@ foreach (var member in Roster.Everyone)
 }
 
 WritePictures(Posters.All());
+WritePictures(Puzzle.All.SelectMany(puzzle => puzzle.Pictures()));
 
 var photos = Album.Photos();
 foreach (var photo in photos)

@@ -22,7 +22,7 @@ internal sealed class AssetEntry(string name, Func<object?> make, bool isFile = 
     {
         if (!isFile || loaded.IsAlive)
             return Load();
-        var made = await Background.Run(Make);
+        var made = await Background.Run(MakeReady);
         return Keep(loaded.Target ?? made);
     }
 
@@ -38,6 +38,14 @@ internal sealed class AssetEntry(string name, Func<object?> make, bool isFile = 
     {
         wasAskedFor = true;
         return loaded.Target = kept = asset;
+    }
+
+    // A picture is otherwise parsed by the frame that first draws it.
+    private object? MakeReady()
+    {
+        var asset = Make();
+        _ = asset is Sprite { IsReadable: true };
+        return asset;
     }
 
     private object? Make()

@@ -22,5 +22,7 @@ public static class GameTemplates
 
         // Mini-games
         PackagedResources.Register(HeartStream.HeartPath, HeartStream.CreateHeart);
+        foreach (var puzzle in DragPuzzle.All)
+            PackagedResources.Register(puzzle.PathOf("Game"), () => new DragItemsCrosspromoGame(puzzle));
     }
 }

@@ -43,6 +43,10 @@ public static class PopupCatalog
         Popup<ActiveClickerLosePopup>(PopupType.ActiveClickerLose),
         Popup<BuyTimesPopup>(PopupType.BuyTimes),
         Popup<ChampionshipPopup>(PopupType.Championship),
+        Popup<AlbumPopup>(PopupType.Album),
+        Popup<PhotoPreviewPopup>(PopupType.PhotoPreview),
+        Popup<BuySlotsPopup>(PopupType.BuySlots),
+        Popup<CrossPromoGamePopup>(PopupType.CrossPromoGamePopup),
 
         // Daily rewards
         Popup<WheelPopup>(PopupType.Wheel),

@@ -5,6 +5,7 @@ public static class SortingOrders
 {
     public const int MapEffects = 100;
     public const int Popups = 200;
+    public const int DraggedItem = 900;
     public const int Toasts = 1000;
     public const int TutorialBlocking = 6000;
     public const int TutorialHighlight = 6100;

@@ -22,6 +22,7 @@ public abstract class BasePopup : Component
     private const float VanishScale = 0.6f;
     private const float VanishSeconds = 0.12f;
     private const float AsyncDestroySeconds = 0.5f;
+    private const float StrayTapSeconds = 0.8f;
 
     private readonly CanvasGroup canvasGroup = new();
     private PopupType popupType;
@@ -129,6 +130,13 @@ public abstract class BasePopup : Component
         var close = baseOnClose;
         baseOnClose = null;
         close?.Invoke(this, userAction);
+    }
+
+    /// <summary>For a popup that can appear under a finger that is still tapping away at the clicker.</summary>
+    protected static void IgnoreStrayTaps(params ReadOnlySpan<Component> controls)
+    {
+        foreach (var control in controls)
+            control.Throttle(StrayTapSeconds);
     }
 
     /// <summary>Slides a control into its place from below or from above.</summary>

@@ -45,7 +45,8 @@ public sealed partial class MapScreen
         MapButtons.Round("Icons/IconDailyBonus", Hue.Gold).Having(new DailyBonusButton()),
         starterButton,
         offerButton,
-        bankSaleButton);
+        bankSaleButton,
+        CrossPromoGameIcon.CreateButton());
 
     private Row MainButtons() => HiddenTogether(BottomRow(
         MapButtons.Main("Icons/IconShop", "map_shop").Tagged(TutorialManager.TagShopButton).Having(new ShopButton()),

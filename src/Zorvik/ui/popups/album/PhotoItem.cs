@@ -1,0 +1,33 @@
+namespace Zorvik.UI.Popups;
+
+/// <summary>A tile of the album: a photo's preview, under a lock while the photo has no slot.</summary>
+public sealed class PhotoItem : Component
+{
+    public static readonly Vector2 Size = new(250, 330);
+
+    internal readonly SceneButton button = new(Kit.Picture("Album/Print"));
+    internal readonly Image locker = new() { Color = Theme.Ink.WithAlpha(0.62f), HitTestable = false };
+
+    private readonly Image photoImage = Kit.Picture();
+    private PhotoData photoData = null!;
+    private Action<PhotoData, PhotoState>? callback;
+
+    public PhotoState photoState { get; private set; } = null!;
+
+    public void Init(PhotoData data, PhotoState state, Action<PhotoData, PhotoState>? onClick)
+    {
+        (photoData, photoState, callback) = (data, state, onClick);
+        photoImage.SetPicture(data.resourcePreviewKey);
+        locker.Active = !state.IsViewable;
+    }
+
+    public void Click() => callback?.Invoke(photoData, photoState);
+
+    protected override void Build()
+    {
+        button.buttonDownScale = 0.95f;
+        button.onClick += Click;
+        locker.Stretch().With(Kit.Picture("Icons/IconLock", 120));
+        this.Sized(Size).With(button.Wearing(photoImage.Sized(216, 288).At(0, 4).With(locker)));
+    }
+}
