@@ -38,6 +38,9 @@ public static class Epoch
         };
     }
 
+    /// <inheritdoc cref="SecondsToTimeString"/>
+    public static string MinutesToTimeString(int minutes) => SecondsToTimeString(minutes * (int)TimeSpan.SecondsPerMinute);
+
     /// <summary>The two largest units: "01 min 01 sec" for 61 seconds.</summary>
     public static string SecondsToFullTimeString(int seconds)
     {

@@ -27,8 +27,16 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
 
     public static int GetIndexByWeight(float[] weights)
     {
-        var (roll, reached) = (Dice.Range(0, weights.Sum()), 0f);
-        return Math.Max(0, Array.FindIndex(weights, weight => (reached += weight) >= roll));
+        var roll = Dice.Range(0, weights.Sum());
+        var reached = 0f;
+        foreach (var (index, weight) in weights.Index())
+        {
+            reached += weight;
+            if (reached >= roll)
+                return index;
+        }
+
+        return 0;
     }
 
     /// <summary>Each cooldown that still lies ahead, whole or in part, holds one spin back.</summary>

@@ -26,6 +26,24 @@ public static class PlayerEvents
         void OnGems(int gems) => refresh();
     }
 
+    /// <summary>Calls <paramref name="refresh"/> now and whenever a quest advances, is paid or is replaced.</summary>
+    public static void FollowQuests(this Component view, Action refresh)
+    {
+        var quests = Game.Quests;
+        quests.OnQuestsChanged += refresh;
+        view.WhenDestroyed(() => quests.OnQuestsChanged -= refresh);
+        refresh();
+    }
+
+    /// <summary>Calls <paramref name="refresh"/> now and whenever the daily bonus becomes ready or is collected.</summary>
+    public static void FollowDailyBonus(this Component view, Action refresh)
+    {
+        var player = Game.PlayerManager;
+        player.OnDailyBonusChanged += refresh;
+        view.WhenDestroyed(() => player.OnDailyBonusChanged -= refresh);
+        refresh();
+    }
+
     private static void FollowWallet(this Component view, IGymManager wallet, Action refresh)
     {
         wallet.OnDropsUpdated += OnChanged;

@@ -22,7 +22,10 @@ public sealed class Price
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 
-    public string GetIcon() => type switch
+    public string GetIcon() => IconOf(type);
+
+    /// <summary>Empty for real money, which has no icon.</summary>
+    public static string IconOf(PriceType type) => type switch
     {
         PriceType.Drops => "Icons/IconDrop",
         PriceType.Coins => "Icons/IconCoin",

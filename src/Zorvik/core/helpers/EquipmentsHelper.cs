@@ -68,6 +68,9 @@ public sealed class EquipmentsHelper
         return string.Join('_', words.Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
     }
 
+    /// <summary>The resource path of the picture of the apparatus alone.</summary>
+    public string GetEquipmentImage(GymEquipmentType type) => $"Icons/EquipmentUpgradeImage{type:D}";
+
     public string GetGirlAnimationName(GymEquipmentType type) => type switch
     {
         Equipment4 => "GirlsAnimations/Victoria",

@@ -46,6 +46,9 @@ public sealed class GymEquipmentState
     /// <summary>Runs exactly when the piece is activated and either automated or holding no drops.</summary>
     public bool IsTimerActive { get; set; }
 
+    /// <summary>Whether its girl still waits for the details that unlock her.</summary>
+    public bool IsLocked => detailsLevel <= LockedDetailsLevel;
+
     /// <summary>The length of a cycle, safe to divide by.</summary>
     public long CycleTicks => Math.Max(1, cachedCooldown);
 

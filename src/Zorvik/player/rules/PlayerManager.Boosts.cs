@@ -53,7 +53,7 @@ public sealed partial class PlayerManager
 
         if (withPopup && !IsTutorialActive)
         {
-            var time = Epoch.SecondsToTimeString(minutes * (int)TimeSpan.SecondsPerMinute);
+            var time = Epoch.MinutesToTimeString(minutes);
             Game.Presenter.ShowMessage("", Game.Locales.Get("time_rewound", time), "Icons/AlarmClock4Big");
         }
 

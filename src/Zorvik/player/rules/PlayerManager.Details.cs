@@ -10,7 +10,7 @@ public sealed partial class PlayerManager
 
     /// <summary>How many details take the piece to its next details level.</summary>
     public int GetDetailsNeeded(GymEquipmentState state) =>
-        state.detailsLevel < 0
+        state.IsLocked
             ? Configs.gymsConfig.GetGymDataByEquipment(state.type)?.detailsToEnableEquipment ?? 0
             : Configs.upgradeEquipmentLevels[Math.Min(state.detailsLevel, LastDetailsLevel)].maxDetails;
 
@@ -32,7 +32,7 @@ public sealed partial class PlayerManager
     }
 
     public List<GymEquipmentState> GetBlockedGirlsInGym(GymType gymType) =>
-        GetStatesByGymType(gymType).FindAll(state => state.detailsLevel == GymEquipmentState.LockedDetailsLevel);
+        GetStatesByGymType(gymType).FindAll(state => state.IsLocked);
 
     public bool HasBlockedGirlsInGym(GymType gymType) => GetBlockedGirlsInGym(gymType).Count > 0;
 

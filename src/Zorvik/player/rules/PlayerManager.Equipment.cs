@@ -73,7 +73,7 @@ public sealed partial class PlayerManager
     private static bool ChangeEach(IEnumerable<GymEquipmentType> types, Func<GymEquipmentType, bool> change) =>
         types.Aggregate(false, (anyChanged, type) => change(type) || anyChanged);
 
-    private static string EquipmentImage(int typeNumber) => $"Icons/EquipmentUpgradeImage{typeNumber}";
+    private static string EquipmentImage(int typeNumber) => Game.Equipments.GetEquipmentImage((GymEquipmentType)typeNumber);
 
     private GymEquipmentState? GetPiece(GymEquipmentType type) => PlayerState.GetGymEquipmentStateByType(type, createIfNull: true);
 

@@ -130,7 +130,7 @@ public sealed partial class PlayerManager
             return false;
 
         PlayerState.OpenGym(config.gymType);
-        var wasLocked = state.detailsLevel == GymEquipmentState.LockedDetailsLevel;
+        var wasLocked = state.IsLocked;
         if (wasLocked)
             state.detailsLevel = 0;
 

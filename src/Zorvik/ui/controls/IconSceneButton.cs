@@ -22,7 +22,7 @@ public sealed class IconSceneButton(Image image, Image icon, Label caption) : Sc
     public void SetPrice(Price price)
     {
         SetText(price.GetLabel());
-        SetIcon(ShopItem.GetIconForPrice(price.type));
+        SetIcon(price.GetIcon());
     }
 
     protected override void Build()

@@ -31,6 +31,10 @@ public static partial class Kit
         Tints = ConfettiColors,
     };
 
+    /// <summary>Scatters coloured sparkles all around at each <c>Burst</c>.</summary>
+    public static ParticleEmitter Firework() =>
+        new(Art("Sparkle")!) { IsEmitting = false, Speed = (500, 1500), Gravity = 1100, Tints = ConfettiColors };
+
     /// <summary>Lets confetti drift down without end.</summary>
     public static ParticleEmitter ConfettiRain() => new(Art("Confetti")!)
     {

@@ -25,6 +25,9 @@ public static partial class Kit
             .With(content);
     }
 
+    /// <summary>Changes the colour of a <see cref="Stage"/>, or of a tile in the same style.</summary>
+    public static void SetStageHue(this Image stage, Hue hue) => stage.Sprite = Art($"Stage{hue}");
+
     /// <summary>An icon and an <see cref="Amount"/>, centred together.</summary>
     public static Row Reward(Image icon, Label amount)
     {

@@ -60,7 +60,7 @@ public sealed partial class UiMapView
             header = locales.Get("need_details"),
             message = locales.Get(
                 "need_details_message", locales.Plural("detail", view.DetailsNeeded), locales.Plural("detail", view.State.details)),
-            image = $"Icons/EquipmentUpgradeImage{view.Type:D}",
+            image = Game.Equipments.GetEquipmentImage(view.Type),
             resizeImage = true,
             label = locales.Get("ok"),
         });

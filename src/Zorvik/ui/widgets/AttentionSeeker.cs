@@ -6,10 +6,9 @@ public sealed class AttentionSeeker : Component
     private const int ShortestPause = 1;
     private const int LongestPause = 3;
     private const float StepSeconds = 0.1f;
+    private const float WiggleDegrees = 3;
     private const int JitterSteps = 4;
     private const int JitterReach = 10;
-
-    private static readonly float[] WiggleDegrees = [-1.5f, 3, -3, 3, -3, 1.5f, 0];
 
     private Tween? pause;
     private Sequence? sequence;
@@ -25,17 +24,13 @@ public sealed class AttentionSeeker : Component
 
     private void RunNexAnim() => pause = After(Dice.Range(ShortestPause, LongestPause + 1), Move).Unscaled();
 
-    private void Move() => sequence = (Dice.Value > 0.5f ? Wiggle() : Jitter()).Then(RunNexAnim);
+    private void Move() => sequence = (Dice.Value > 0.5f ? Anim1() : Anim2()).Then(RunNexAnim);
 
-    private Sequence Wiggle()
-    {
-        var wiggle = new Sequence(this);
-        foreach (var degrees in WiggleDegrees)
-            wiggle.Append(this.RotateTo(degrees, StepSeconds));
-        return wiggle;
-    }
+    /// <summary>The wiggle.</summary>
+    private Sequence Anim1() => new Sequence(this).AppendWobble(this, WiggleDegrees, StepSeconds);
 
-    private Sequence Jitter()
+    /// <summary>The jitter.</summary>
+    private Sequence Anim2()
     {
         var (jitter, rest) = (new Sequence(this), Object.Position);
         for (var i = 0; i < JitterSteps; i++)

@@ -19,7 +19,7 @@ public sealed class BalanceStrip : Component
     protected override void OnCreate() => this.FollowBalances(ShowBalances);
 
     private static Image Balance(Label amount, PriceType currency, float width) =>
-        Kit.Pill(amount, width, Kit.Picture(ShopItem.GetIconForPrice(currency)));
+        Kit.Pill(amount, width, Kit.Picture(Price.IconOf(currency)));
 
     private void ShowBalances()
     {

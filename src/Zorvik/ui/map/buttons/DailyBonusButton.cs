@@ -8,15 +8,7 @@ public sealed class DailyBonusButton : MapButton
     protected override void OnFirstFrame()
     {
         SetAvailable(false);
-        this.AfterTutorial(FollowDailyBonus);
-    }
-
-    private void FollowDailyBonus()
-    {
-        var player = Game.PlayerManager;
-        player.OnDailyBonusChanged += OnDailyBonusChanged;
-        WhenDestroyed(() => player.OnDailyBonusChanged -= OnDailyBonusChanged);
-        OnDailyBonusChanged();
+        this.AfterTutorial(() => this.FollowDailyBonus(OnDailyBonusChanged));
     }
 
     private void OnDailyBonusChanged()

@@ -7,10 +7,7 @@ public sealed class QuestsButton : MapButton
 
     protected override void OnFirstFrame()
     {
-        var quests = Game.Quests;
-        quests.OnQuestsChanged += UpdateExclamationMarkState;
-        WhenDestroyed(() => quests.OnQuestsChanged -= UpdateExclamationMarkState);
-        UpdateExclamationMarkState();
+        this.FollowQuests(UpdateExclamationMarkState);
         Button.HideDuringTutorial();
     }
 

@@ -11,7 +11,7 @@ public sealed class TimeRewindButton : BoosterButton
         Game.UiManager.OpenPopup(PopupType.Confirm, new ConfirmPopupData
         {
             header = Game.Locales.Get("time_rewind_header"),
-            message = Game.Locales.Get("time_rewind_message", Epoch.SecondsToTimeString(minutes * (int)TimeSpan.SecondsPerMinute)),
+            message = Game.Locales.Get("time_rewind_message", Epoch.MinutesToTimeString(minutes)),
             image = "Icons/AlarmClock4Big",
             buttonIcon = "Icons/IconAds",
             label = Game.Locales.Get("for_free"),

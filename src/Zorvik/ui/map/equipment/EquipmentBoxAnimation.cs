@@ -4,7 +4,7 @@ namespace Zorvik.UI.Map;
 public sealed class EquipmentBoxAnimation(GymEquipmentType type) : Component
 {
     private readonly SkeletonGraphic boxAnimation = new("Map/Box");
-    private readonly Image contents = Kit.Picture($"Icons/EquipmentUpgradeImage{type:D}", 94);
+    private readonly Image contents = Kit.Picture(Game.Equipments.GetEquipmentImage(type), 94);
 
     public enum BoxState
     {

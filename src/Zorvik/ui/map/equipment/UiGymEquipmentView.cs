@@ -113,7 +113,7 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
 
     public bool CanBeActivated() => !NeedDetailsToActivate() && Player.CanPurchaseByDrops(Config.cost);
 
-    public bool NeedDetailsToActivate() => State.detailsLevel < 0;
+    public bool NeedDetailsToActivate() => State.IsLocked;
 
     public bool IsLevelUpForAds() => screenAnimation is { isUpgradeByAds: true };
 

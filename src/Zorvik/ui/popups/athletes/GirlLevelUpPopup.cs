@@ -14,7 +14,7 @@ public sealed class GirlLevelUpPopup : BasePopup
     {
         var data = (GirlLevelUpPopupData)popupData!;
         var common = Game.ConfigsManager.commonConfig;
-        image.SetPicture(common.disableGirlInLevelUpPopup ? $"Icons/EquipmentUpgradeImage{data.type:D}" : $"Icons/Girl{data.type:D}");
+        image.SetPicture(common.disableGirlInLevelUpPopup ? Game.Equipments.GetEquipmentImage(data.type) : $"Icons/Girl{data.type:D}");
         if (common.disableGirlInLevelUpPopup)
             image.Sized(EquipmentPictureSide);
         else

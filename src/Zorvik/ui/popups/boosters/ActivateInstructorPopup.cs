@@ -3,8 +3,6 @@ namespace Zorvik.UI.Popups;
 /// <summary>Offers to hire the instructor, or to keep a working one longer. The opener takes the payment and closes the popup.</summary>
 public sealed partial class ActivateInstructorPopup : BasePopup
 {
-    private const int SecondsPerMinute = 60;
-
     // The instructor who was working when the popup opened.
     private InstructorState? instructorState;
     private Routine? countdown;
@@ -54,7 +52,7 @@ public sealed partial class ActivateInstructorPopup : BasePopup
         if (option is null)
             return;
 
-        var duration = Epoch.SecondsToTimeString(option.MainReward.data.intParameter * SecondsPerMinute);
+        var duration = Epoch.MinutesToTimeString(option.MainReward.data.intParameter);
         gemsPrice.Text = $"{option.price.value}";
         gemsButton.SetText(instructorState is null ? duration : Game.Locales.Get("add", duration));
         gemsButton.onClick += () => activate(OfferedFactor, option);

@@ -14,8 +14,7 @@ public sealed partial class DopingPopup : BasePopup
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        UpdateState();
-        Repeat(1, UpdateState);
+        this.EverySecond(UpdateState);
         confirmButton.onClick += OnClickActivate;
     }
 
@@ -27,7 +26,7 @@ public sealed partial class DopingPopup : BasePopup
 
     private static string Describe(DopingState state)
     {
-        var duration = Epoch.SecondsToTimeString(Config.durationMin * (int)TimeSpan.SecondsPerMinute);
+        var duration = Epoch.MinutesToTimeString(Config.durationMin);
         return state switch
         {
             DopingState.Extension => Game.Locales.Get("activate_boost_active", Epoch.SecondsToHhMmSs(Epoch.TicksToSeconds(TicksLeft))),

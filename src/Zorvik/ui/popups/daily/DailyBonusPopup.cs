@@ -15,10 +15,6 @@ public sealed partial class DailyBonusPopup : BasePopup
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        var player = Game.PlayerManager;
-        player.OnDailyBonusChanged += UpdateState;
-        WhenClosed(() => player.OnDailyBonusChanged -= UpdateState);
-
         foreach (var (index, day) in Calendar.Index())
         {
             bonusItems.Add(scrollRect.Content.AddChild(new DailyBonusItem(index + 1)));
@@ -26,7 +22,7 @@ public sealed partial class DailyBonusPopup : BasePopup
         }
 
         getRewardButton.onClick += OnClickCollect;
-        UpdateState();
+        this.FollowDailyBonus(UpdateState);
         if (selectedDayItem is not null)
             ScrollToItem(selectedDayItem);
     }

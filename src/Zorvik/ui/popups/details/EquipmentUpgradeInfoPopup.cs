@@ -31,7 +31,7 @@ public sealed partial class EquipmentUpgradeInfoPopup : BasePopup
     {
         if (Configs.commonConfig.disableGirlAnimationInUpgrade)
         {
-            animationPlace.AddChild(Kit.Picture($"Icons/EquipmentUpgradeImage{type:D}").Named("equipment_image"));
+            animationPlace.AddChild(Kit.Picture(Game.Equipments.GetEquipmentImage(type)).Named("equipment_image"));
             return;
         }
 

@@ -10,9 +10,9 @@ public sealed partial class UpgradeEquipmentItem : Component
     public void SetState(GymEquipmentState state)
     {
         type = state.type;
-        var isLocked = state.detailsLevel < 0;
+        var isLocked = state.IsLocked;
         headerText.Text = Game.Equipments.GirlName(type);
-        itemImage.SetPicture($"Icons/EquipmentUpgradeImage{type:D}");
+        itemImage.SetPicture(Game.Equipments.GetEquipmentImage(type));
         itemImage.Color = isLocked ? Color.Grey(LockedShade) : Color.White;
         padlock.Active = isLocked;
         arrow.Active = !isLocked;

@@ -5,6 +5,8 @@ public sealed partial class GymView(GymType gymType) : Component
 {
     private const float ClosedShade = 0.55f;
 
+    private readonly GymData? gymData = Game.ConfigsManager.gymsConfig.GetGymData(gymType);
+
     private bool isOpened;
 
     public event Action<GymType>? OnClick;
@@ -13,13 +15,13 @@ public sealed partial class GymView(GymType gymType) : Component
 
     private static CircusManager Circus => Game.PlayerManager.Circus;
 
-    private bool IsOffered => Game.ConfigsManager.gymsConfig.GetGymData(gymType) is { isActive: true };
+    private bool IsOffered => gymData is { isActive: true };
 
     public void Init(Action<GymType> onClick)
     {
         OnClick += onClick;
         button.onClick += Click;
-        titleText.Text = Game.Locales.Get(gymType.ToString().ToLowerInvariant());
+        titleText.Text = GetTitle();
         info.Active = IsOffered;
         SetOpened(gymType is GymType.Gym1 or GymType.Gym4 || Game.PlayerManager.PlayerState.openedGyms.Contains(gymType));
         if (IsOffered && !isOpened)
@@ -28,7 +30,7 @@ public sealed partial class GymView(GymType gymType) : Component
             return;
         }
 
-        EverySecond(UpdateInstructorTime);
+        this.EverySecond(UpdateInstructorTime);
         if (gymType == GymType.Gym4)
             InitCircus();
     }
@@ -36,6 +38,15 @@ public sealed partial class GymView(GymType gymType) : Component
     public void UpdateDrops(BigInteger drops) => totalDrops.Text = drops.Short();
 
     protected override void OnDestroy() => OnClick = null;
+
+    private string GetTitle() => gymType switch
+    {
+        GymType.Gym1 => Game.Locales.Get("gym1"),
+        GymType.Gym2 => Game.Locales.Get("gym2"),
+        GymType.Gym3 => Game.Locales.Get("gym3"),
+        GymType.Gym4 => Game.Locales.Get("gym4"),
+        _ => "",
+    };
 
     private void Click()
     {
@@ -62,7 +73,7 @@ public sealed partial class GymView(GymType gymType) : Component
         if (Game.ConfigsManager.commonConfig.isCircusActive)
         {
             timer.Active = true;
-            EverySecond(UpdateCircus);
+            this.EverySecond(UpdateCircus);
             return;
         }
 
@@ -87,11 +98,5 @@ public sealed partial class GymView(GymType gymType) : Component
         var seconds = Math.Max(0, isRunning ? Circus.GetLastEventTime() : Circus.GetTimeToStartNewEvent());
         SetOpened(isRunning);
         timerText.Text = Game.Locales.Get(isRunning ? "event_timer" : "event_timer_start", Epoch.SecondsToFullTimeString(seconds));
-    }
-
-    private void EverySecond(Action update)
-    {
-        Repeat(1, update);
-        update();
     }
 }

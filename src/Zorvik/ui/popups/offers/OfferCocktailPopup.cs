@@ -23,7 +23,7 @@ public sealed partial class OfferCocktailPopup : BasePopup
             _ => Unknown(reward),
         };
 
-        string Duration() => Epoch.SecondsToTimeString(number * (int)TimeSpan.SecondsPerMinute);
+        string Duration() => Epoch.MinutesToTimeString(number);
 
         string DropsGain() => RewardAmounts.DropsGain(Game.PlayerManager.PlayerState.drops, factor).Short();
     }

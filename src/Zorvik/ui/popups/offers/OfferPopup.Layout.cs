@@ -49,7 +49,7 @@ public sealed partial class OfferPopup
 
     private void ShowGirl(SaleType saleType)
     {
-        stage.Sprite = Kit.Art($"Stage{HueOf(saleType)}");
+        stage.SetStageHue(HueOf(saleType));
         girlImage.SetPicture(GetGirlImage(saleType));
         if (!NeedToShowCloud(saleType))
             return;

@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 /// <summary>Presents the pack of a running sale and sells it for real money.</summary>
 public sealed partial class OfferPopup : BasePopup
 {
-    private SaleConfig saleConfig = null!;
+    private OfferPopupData offerPopupData = null!;
     private InappConfig inappConfig = null!;
 
     public static string GetGirlImage(SaleType saleType) => saleType switch
@@ -47,16 +47,15 @@ public sealed partial class OfferPopup : BasePopup
 
     public override void SetData(object? popupData)
     {
-        var data = (OfferPopupData)popupData!;
-        var saleType = data.saleConfig.saleType;
-        saleConfig = data.saleConfig;
+        offerPopupData = (OfferPopupData)popupData!;
+        var saleType = offerPopupData.saleConfig.saleType;
         inappConfig = Game.ConfigsManager.inappConfigs.FirstOrDefault(row => row.saleType == saleType)
             ?? throw new InvalidOperationException($"Nothing is sold in the sale {saleType}.");
 
         header.Text = Game.Sales.GetLocaleByType(saleType);
         ShowRewards(inappConfig, saleType);
         ShowGirl(saleType);
-        timer.Follow(data.saleState, saleConfig);
+        timer.Follow(offerPopupData.saleState, offerPopupData.saleConfig);
         okButton.SetText(InappPurchase.PriceLabel(inappConfig.quelpaPrice));
         okButton.onClick += StartPurchase;
     }
@@ -86,9 +85,7 @@ public sealed partial class OfferPopup : BasePopup
         }
     }
 
-    private void StartPurchase() => Game.Store.Purchase(
-        new StoreProduct(inappConfig.inappId, header.Text, InappPurchase.PriceLabel(inappConfig.quelpaPrice), inappConfig.iconKey),
-        OnPurchased);
+    private void StartPurchase() => Game.Store.Purchase(InappPurchase.ProductOf(inappConfig, header.Text), OnPurchased);
 
     private void OnPurchased()
     {
@@ -98,10 +95,10 @@ public sealed partial class OfferPopup : BasePopup
 
     private void RecordSale()
     {
-        if (!saleConfig.isOneTimeSale)
+        if (!offerPopupData.saleConfig.isOneTimeSale)
             return;
 
-        Game.PlayerManager.SaveSale(saleConfig.id);
+        Game.PlayerManager.SaveSale(offerPopupData.saleConfig.id);
         Game.Sales.CheckSales();
     }
 }

@@ -10,16 +10,13 @@ public sealed partial class QuestsPopup : BasePopup
     // Without the base's step: this window opens at once, and in silence.
     protected override void OnFirstFrame()
     {
-        var quests = Game.Quests;
-        quests.OnQuestsChanged += ReloadQuests;
-        WhenDestroyed(() => quests.OnQuestsChanged -= ReloadQuests);
-        ReloadQuests();
-        UpdateNewQuestsTimer();
-        Repeat(1, UpdateNewQuestsTimer);
+        this.FollowQuests(ReloadQuests);
+        this.EverySecond(UpdateNewQuestsTimer);
     }
 
     private void ReloadQuests()
     {
+        // The stored board itself is sorted, and stably, so that open quests keep their order.
         var quests = Player.quests;
         quests.OrderBy(quest => quest.completed).ToArray().CopyTo(quests, 0);
         foreach (var (slot, item) in items.Index())

@@ -10,8 +10,11 @@ public sealed class NewGirlsShopOffer : Component
     private readonly Image icon = Kit.Picture(null, 216);
     private readonly Label cloudText = Kit.Caption();
 
-    public static StoreProduct ProductOf(InappConfig row) =>
-        new(row.inappId, Game.Locales.Get("new_girl_product", Game.Equipments.GirlName(GirlOf(row))), row.price.GetLabel(), PictureOf(row));
+    public static StoreProduct ProductOf(InappConfig row)
+    {
+        var title = Game.Locales.Get("new_girl_product", Game.Equipments.GirlName(GirlOf(row)));
+        return new(row.inappId, title, row.price.GetLabel(), PictureOf(row));
+    }
 
     public void SetGirl(InappConfig row, Action<ShopConfig> buy)
     {
@@ -21,7 +24,7 @@ public sealed class NewGirlsShopOffer : Component
         buyButton.SetText(row.price.GetLabel());
         buyButton.onClick += () =>
         {
-            if (Game.PlayerManager.PlayerState.GetGymEquipmentStateByType(girl)?.detailsLevel == GymEquipmentState.LockedDetailsLevel)
+            if (Game.PlayerManager.PlayerState.GetGymEquipmentStateByType(girl) is { IsLocked: true })
                 buy(row);
         };
     }

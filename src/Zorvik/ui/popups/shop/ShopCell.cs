@@ -26,7 +26,7 @@ public abstract class ShopCell : Component
         priceButton.Docked(Anchor.BottomRight, -16, 22));
 
     /// <summary>The tile's colour tells at a glance what a row is paid with.</summary>
-    protected void ColorTile(PriceType currency) => tile.Sprite = Kit.Art("Stage" + currency switch
+    protected void ColorTile(PriceType currency) => tile.SetStageHue(currency switch
     {
         PriceType.Drops or PriceType.EventDrops => Hue.Blue,
         PriceType.Coins or PriceType.EventCoins => Hue.Gold,

@@ -2,8 +2,6 @@ namespace Zorvik.UI.Popups;
 
 public sealed partial class ShopItem
 {
-    private const int SecondsPerMinute = 60;
-    private const int MinutesPerHour = 60;
     private const int LongestRespiteHours = 9;
     private const int LongestPauseHours = 24;
     private const int GirlsPerGym = 6;
@@ -14,7 +12,7 @@ public sealed partial class ShopItem
     public static string? GetIconForPrice(PriceType type) => type switch
     {
         PriceType.Real => null,
-        _ when Enum.IsDefined(type) => new Price { type = type }.GetIcon(),
+        _ when Enum.IsDefined(type) => Price.IconOf(type),
         _ => NoIcon($"not found icon for price type {type}"),
     };
 
@@ -48,7 +46,7 @@ public sealed partial class ShopItem
             RewardType.IncreaseIncomeAll => texts.Get("income_global_message", factor),
             RewardType.IncreaseSpeedOne => texts.Get("speed_message", PlaceInGym(number), factor),
             RewardType.IncreaseSpeedAll => texts.Get("speed_global_message", factor),
-            RewardType.RewindTime => texts.Get("rewind_message", Epoch.SecondsToTimeString(number * SecondsPerMinute)),
+            RewardType.RewindTime => texts.Get("rewind_message", Epoch.MinutesToTimeString(number)),
             RewardType.CoinsEfficiency => texts.Get(IsInCommonGym ? "coins_efficiency_message" : "tickets_efficiency_message", number),
             RewardType.Bags => texts.Get("get_bags", texts.Plural("bag", number)),
             RewardType.LevelsForEquipment => texts.Get("levels_for_equipment_message", factor, PlaceInGym(number)),
@@ -72,7 +70,7 @@ public sealed partial class ShopItem
         var other => NoIcon($"not found icon for reward type {other}"),
     };
 
-    private static string RewindHeaderKey(int minutes) => MathF.Round((float)minutes / MinutesPerHour) switch
+    private static string RewindHeaderKey(int minutes) => MathF.Round((float)minutes / TimeSpan.MinutesPerHour) switch
     {
         <= LongestRespiteHours => "respite",
         <= LongestPauseHours => "pause",

@@ -25,8 +25,7 @@ public sealed partial class ShopPopup
 
     private static void RunFreeBagCountdown(ShopItem cell)
     {
-        UpdateFreeBag(cell);
-        var countdown = cell.Repeat(1, () => UpdateFreeBag(cell));
+        var countdown = cell.EverySecond(() => UpdateFreeBag(cell));
         cell.onDataChanged += Stop;
 
         void Stop()
@@ -44,6 +43,7 @@ public sealed partial class ShopPopup
             return;
         }
 
+        // The one price that is changed in the configuration itself.
         if (row is { MainReward.rewardType: RewardType.Bags, price.type: PriceType.Drops })
             row.price.value = ShopPrices.GetBagPriceInDrops();
 
@@ -61,6 +61,8 @@ public sealed partial class ShopPopup
     }
 
     private static void OpenBag(ShopItem cell) => Player.OpenBag(showPopup: true);
+
+    private void DrawBags(List<ShopConfig> rows) => itemsViews.Show(rows, DrawBag);
 
     private void OnBagsChanged(int bags)
     {

@@ -28,11 +28,7 @@ public sealed partial class ShopPopup
     private static StoreProduct ProductOf(ShopConfig row) => row switch
     {
         InappConfig { MainReward.rewardType: RewardType.UnlockGirl } unlock => NewGirlsShopOffer.ProductOf(unlock),
-        InappConfig pack => new(
-            pack.inappId,
-            Game.Locales.Get("offer_gems", pack.MainReward.data.intParameter),
-            InappPurchase.PriceLabel(pack.quelpaPrice),
-            pack.iconKey),
+        InappConfig pack => InappPurchase.ProductOf(pack, Game.Locales.Get("offer_gems", pack.MainReward.data.intParameter)),
         _ => new($"{row.id}", ShopItem.GetItemHeader(row), row.price.GetLabel(), ShopItem.GetIconForItem(row)),
     };
 

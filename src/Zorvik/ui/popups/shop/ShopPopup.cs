@@ -70,16 +70,25 @@ public sealed partial class ShopPopup : BasePopup
 
     public void Refresh()
     {
-        var rows = SelectedSection == ShopSection.Real
-            ? GemPacks.OnOffer()
-            : Game.ConfigsManager.GetShopSectionConfigs(SelectedSection, Player.IsInCommonGym);
+        var rows = Game.ConfigsManager.GetShopSectionConfigs(SelectedSection, Player.IsInCommonGym);
+        switch (SelectedSection)
+        {
+            case ShopSection.Real:
+                InAppRefresh();
+                break;
+            case ShopSection.Bags:
+                DrawBags(rows);
+                break;
+            case ShopSection.Decor:
+                DrawDecor(rows);
+                break;
+            default:
+                DrawItems(rows);
+                break;
+        }
 
-        soldOutNote.Active = rows.Count == 0;
-        overviewTip.Active = rows.Count > 0 && SelectedSection == ShopSection.All && newGirlsOffer is null;
-        if (SelectedSection == ShopSection.Decor)
-            decorViews.Show(rows.OfType<DecorConfig>(), (cell, decor) => cell.SetConfig(decor));
-        else
-            itemsViews.Show(rows, SelectedSection == ShopSection.Bags ? DrawBag : DrawItem);
+        soldOutNote.Active = SelectedSection == ShopSection.Decor ? !Decors.Any() : !Items.Any();
+        overviewTip.Active = !soldOutNote.Active && SelectedSection == ShopSection.All && newGirlsOffer is null;
     }
 
     public ShopItem GetFirstShopItem() => Items.First();
@@ -131,11 +140,15 @@ public sealed partial class ShopPopup : BasePopup
             TabOf(section).Active = false;
     }
 
-    private void DrawItem(ShopItem cell, ShopConfig row)
+    private void InAppRefresh() => DrawItems(GemPacks.OnOffer());
+
+    private void DrawItems(List<ShopConfig> rows) => itemsViews.Show(rows, (cell, row) =>
     {
         cell.SetConfig(row);
         cell.SetWorksOnlyHere(!Player.IsInCommonGym && SelectedSection != ShopSection.Real);
-    }
+    });
+
+    private void DrawDecor(List<ShopConfig> rows) => decorViews.Show(rows.OfType<DecorConfig>(), (cell, decor) => cell.SetConfig(decor));
 
     private void UpdatePrices()
     {

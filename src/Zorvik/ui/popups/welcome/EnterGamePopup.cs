@@ -44,8 +44,11 @@ public sealed partial class EnterGamePopup : BasePopup
             return;
         }
 
-        Game.PlayerManager.ChangeGems(-price);
-        Game.PlayerManager.IncreaseUncollectedDrops(factor);
+        Game.PlayerManager.WithSavingLocked(() =>
+        {
+            Game.PlayerManager.ChangeGems(-price);
+            Game.PlayerManager.IncreaseUncollectedDrops(factor);
+        });
         RunIncreaseAnimation();
         TrackStats(isAds: false, factor, price);
     }

@@ -4,7 +4,8 @@ namespace Zorvik.UI.Popups;
 public sealed partial class WheelPopup : BasePopup
 {
     private const float SpinSeconds = 4;
-    private const int FullTurns = 3;
+    private const int FullTurn = 360;
+    private const int TurnsPerSpin = 3;
     private const int LandingJitterDegrees = 15;
 
     private readonly WheelOfFortune wheel = new(Game.ConfigsManager.wheelConfig, Game.PlayerManager);
@@ -27,8 +28,7 @@ public sealed partial class WheelPopup : BasePopup
     {
         base.OnFirstFrame();
         UpdatePrizes();
-        UpdateSpins();
-        Repeat(1, UpdateSpins);
+        this.EverySecond(UpdateSpins);
         startButton.onClick += ClickSpin;
         view.Angle = WheelView.SectorDegrees * Dice.Range(0, WheelView.SectorCount);
     }
@@ -46,8 +46,12 @@ public sealed partial class WheelPopup : BasePopup
     {
         var (freeSpins, price) = (wheel.GetPlayerFreeSpins(), wheel.NextPrice);
         spinsText.Text = Game.Locales.Get("wheel_spins", freeSpins, wheel.MaxFreeSpins);
-        startButton.SetText(price.GetLabel());
-        startButton.SetIcon(price.type == PriceType.Ads ? null : price.GetIcon());
+        startButton.SetPrice(price);
+
+        // A free spin is priced in adverts, though none is shown.
+        if (price.type == PriceType.Ads)
+            startButton.SetIcon(null);
+
         nextSpinsTimerText.Active = freeSpins < wheel.MaxFreeSpins;
         if (nextSpinsTimerText.Active)
             UpdateTimer();
@@ -84,9 +88,9 @@ public sealed partial class WheelPopup : BasePopup
         SetSpinning(true);
         view.BeginSpin();
 
-        var fromAngle = (view.Angle % 360 + 360) % 360;
+        var fromAngle = (view.Angle % FullTurn + FullTurn) % FullTurn;
         var jitter = Dice.Range(-LandingJitterDegrees, LandingJitterDegrees);
-        var toAngle = -(FullTurns * 360 - WheelView.SectorDegrees * sector + jitter);
+        var toAngle = -(TurnsPerSpin * FullTurn - WheelView.SectorDegrees * sector + jitter);
         StartRoutine(SpinTheWheel(fromAngle, toAngle, SpinSeconds));
     }
 

@@ -13,7 +13,7 @@ public sealed class WheelReelSector : Component
         var amount = prize.data.intParameter;
         (text.Text, var icon) = prize.rewardType switch
         {
-            RewardType.RewindTime => (Epoch.SecondsToTimeString(amount * (int)TimeSpan.SecondsPerMinute), "Icons/AlarmClock4"),
+            RewardType.RewindTime => (Epoch.MinutesToTimeString(amount), "Icons/AlarmClock4"),
             RewardType.Bags => ($"+{amount}", "Icons/DailyBag"),
             RewardType.Gems when isJackpot => (Game.Locales.Get("wheel_jackpot", new BigInteger(amount).Short()), "Icons/ShopGems5"),
             RewardType.Gems => (new BigInteger(amount).Short(), "Icons/ShopGems3"),

@@ -12,14 +12,7 @@ public sealed partial class WheelView
 
     private readonly Image reel = Kit.Picture("Wheel/Reel");
     private readonly Image[] lamps = [.. Enumerable.Range(0, LampCount).Select(Lamp)];
-
-    private readonly ParticleEmitter confetti = new(Kit.Art("Sparkle")!)
-    {
-        IsEmitting = false,
-        Speed = (500, 1500),
-        Gravity = 1100,
-        Tints = [Theme.Gold, Theme.Red, Theme.Drops, Theme.Green, Color.White],
-    };
+    private readonly ParticleEmitter confetti = Kit.Firework();
 
     /// <summary>Clockwise from the top.</summary>
     public WheelReelSector[] Sectors { get; } =

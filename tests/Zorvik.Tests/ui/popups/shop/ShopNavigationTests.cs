@@ -21,6 +21,21 @@ public sealed class ShopNavigationTests
     }
 
     [Fact]
+    public void The_mark_goes_with_the_last_affordable_row_though_its_price_is_still_in_hand()
+    {
+        using var game = TestGame.Start(player =>
+        {
+            player.drops = 2500;
+            player.Equip(Equipment1);
+        });
+        var button = game.Control<ShopButton>();
+
+        game.Buy(game.OpenShop(ShopSection.Drops).GetFirstShopItem());
+
+        Assert.Equal((1500, false), ((int)game.Player.drops, button.ExclamationMark.Active));
+    }
+
+    [Fact]
     public void A_shop_that_a_missing_price_opens_in_the_circus_has_no_settings_bags_or_decor()
     {
         using var game = TestGame.Start(ShopPlay.MeetSecondGym);

@@ -140,6 +140,28 @@ public sealed class ShopPurchaseTests
         Assert.Equal("2000 gems", cell.descriptionText.Text);
     }
 
+    [Theory]
+    [InlineData(RewardType.Gems, true, 7, 0)]
+    [InlineData(RewardType.Gems, false, 0, 0)]
+    [InlineData(RewardType.CoinsEfficiency, true, 0, 1)]
+    [InlineData(RewardType.CoinsEfficiency, false, 0, 0)]
+    public void A_row_priced_in_adverts_pays_only_for_a_watched_one(RewardType type, bool isWatched, int gems, int upgrades)
+    {
+        var reward = new RewardData { rewardType = type, data = { intParameter = 7 } };
+        var row = new ShopConfig { id = 9000, reward = reward, price = { type = PriceType.Ads } };
+        using var game = TestGame.Start(player => player.gems = 0, configure: configs => configs.gemsShopConfig.gemsShopList = [row]);
+        game.Adverts.HasAdverts = true;
+        var efficiency = game.Player.CoinsEfficiency;
+
+        game.Buy(game.OpenShop(ShopSection.Gems).GetFirstShopItem());
+        game.Adverts.Finish(isWatched);
+        game.Run(1);
+
+        Assert.Equal((gems, efficiency + 7 * upgrades), (game.Player.gems, game.Player.CoinsEfficiency));
+        Assert.Equal(upgrades, game.Tracked<BuyShopItemTrackEvent>().Count(report => report.is_advertise));
+        Assert.Equal(isWatched ? 1 : 0, game.Tracked<TakeAdsRewardTrackEvent>().Count);
+    }
+
     [Fact]
     public void Decor_is_bought_once()
     {

@@ -11,11 +11,13 @@ public sealed class SaleTimer(Label timerText) : Component
     public void Follow(SaleState saleState, SaleConfig saleConfig)
     {
         sale = saleState;
-        Active = saleConfig.duration < EndlessSeconds;
+        Active = IsTimerShowed(saleConfig);
         ShowTimeLeft();
     }
 
     protected override void OnFrame() => ShowTimeLeft();
+
+    private static bool IsTimerShowed(SaleConfig saleConfig) => saleConfig.duration < EndlessSeconds;
 
     private void ShowTimeLeft()
     {

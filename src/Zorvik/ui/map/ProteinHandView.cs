@@ -5,13 +5,14 @@ public sealed partial class ProteinHandView : Component, IHideable
 {
     private const float FirstShowSeconds = 3;
     private const float SlideSeconds = 0.5f;
-    private const float HiddenX = 350;
+    private const float HandShowedX = 0;
+    private const float HandHiddenX = HandShowedX + 350;
+    private const float ShakeDegrees = 6;
     private const float ShakeStepSeconds = 0.2f;
     private const int MostShakes = 2;
 
     private static readonly (int Least, int Most) SecondsBetweenShakes = (8, 11);
     private static readonly (int Least, int Most) SecondsAway = (5, 29);
-    private static readonly float[] ShakeDegrees = [-3, 6, -6, 6, -6, 3, 0];
 
     private int showShakeCycles;
     private RewardData? reward;
@@ -37,7 +38,7 @@ public sealed partial class ProteinHandView : Component, IHideable
             Game.Sounds.PlayFX(path);
     }
 
-    protected override void OnCreate() => hand.At(HiddenX, 0).Active = false;
+    protected override void OnCreate() => hand.At(HandHiddenX, 0).Active = false;
 
     protected override void OnFirstFrame()
     {
@@ -66,7 +67,7 @@ public sealed partial class ProteinHandView : Component, IHideable
         IsShown = hand.Active = true;
         PlaySound("Sounds/show_bonus_sportpit_start");
         btn.SetInteractable(true, isGrayScale: false);
-        hand.MoveTo(Vector2.Zero, SlideSeconds).Then(() =>
+        hand.MoveTo(new Vector2(HandShowedX, 0), SlideSeconds).Then(() =>
         {
             showShakeCycles = Dice.Range(1, MostShakes + 1);
             ShakeHand();
@@ -82,9 +83,7 @@ public sealed partial class ProteinHandView : Component, IHideable
         }
 
         showShakeCycles--;
-        shakeSequence = new Sequence(this);
-        foreach (var degrees in ShakeDegrees)
-            shakeSequence.Append(hand.RotateTo(degrees, ShakeStepSeconds));
+        shakeSequence = new Sequence(this).AppendWobble(hand, ShakeDegrees, ShakeStepSeconds);
         Schedule(Draw(SecondsBetweenShakes), ShakeHand);
         PlaySound("Sounds/show_bonus_sportpit_shake");
     }
@@ -97,7 +96,7 @@ public sealed partial class ProteinHandView : Component, IHideable
         IsShown = false;
         PlaySound("Sounds/show_bonus_sportpit_end");
         btn.SetInteractable(false, isGrayScale: false);
-        hand.MoveTo(new Vector2(HiddenX, 0), SlideSeconds).Then(() => hand.Active = false);
+        hand.MoveTo(new Vector2(HandHiddenX, 0), SlideSeconds).Then(() => hand.Active = false);
         Schedule(Draw(SecondsAway), ShowHand);
     }
 
