@@ -116,6 +116,21 @@ public sealed class UiManagerTests
         Assert.Contains(toast.Object.FindAll<Image>(), image => image.Sprite == Game.Resources.GetSprite("Icons/OkLabel"));
     }
 
+    [Fact]
+    public void An_advert_covers_the_map_and_counts_down_until_it_is_over()
+    {
+        using var game = TestGame.Start();
+        var button = game.Control<AlbumButton>();
+
+        Game.Ads.ShowInterstitialStub();
+        game.Run(1.5f);
+        Assert.Contains("Showing ADS: Interstitial\n2 sec.", TestGame.TextsOf(game.Ui));
+        Assert.False(game.CanTap(button));
+
+        game.Run(2);
+        Assert.DoesNotContain(TestGame.TextsOf(game.Ui), text => text.StartsWith("Showing ADS"));
+    }
+
     private static WaitingPopup OpenWaiting(TestGame game) => game.Open<WaitingPopup>(PopupType.Waiting, new WaitingPopupData());
 
     private static int OrderOf(BasePopup popup) => popup.Object.Get<Canvas>()!.SortingOrder;

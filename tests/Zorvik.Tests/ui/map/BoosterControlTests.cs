@@ -5,7 +5,7 @@ namespace Zorvik.Tests.UI;
 public sealed class BoosterControlTests
 {
     [Fact]
-    public void DopingIsFreeThenExtendedForGemsUpToTheLastFactor()
+    public void Doping_is_free_then_extended_for_gems_up_to_the_last_factor()
     {
         using var game = TestGame.Start(player => player.gems = 20);
 
@@ -24,7 +24,7 @@ public sealed class BoosterControlTests
     }
 
     [Fact]
-    public void TheOpenDopingWindowFollowsTheClock()
+    public void The_open_doping_window_follows_the_clock()
     {
         using var game = TestGame.Start();
         Game.PlayerManager.ActivateDoping();
@@ -41,7 +41,7 @@ public sealed class BoosterControlTests
     }
 
     [Fact]
-    public void AnEnergyDrinkBoughtAfterAChangeOfGymRunsItsWholeCourse()
+    public void An_energy_drink_bought_after_a_change_of_gym_runs_its_whole_course()
     {
         using var game = TestGame.Start(player => player.gems = 30);
         game.GoTo(GymType.Gym2);
@@ -63,7 +63,7 @@ public sealed class BoosterControlTests
     }
 
     [Fact]
-    public void AnEnergyDrinkThatIsTurnedDownOrUnaffordableDoesNotStart()
+    public void An_energy_drink_that_is_turned_down_or_unaffordable_does_not_start()
     {
         using var game = TestGame.Start(player => player.gems = 29);
         var cancellations = 0;
@@ -79,7 +79,7 @@ public sealed class BoosterControlTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnEnergyDrinkForAnAdvertNeedsItWatched(bool isWatched)
+    public void An_energy_drink_for_an_advert_needs_it_watched(bool isWatched)
     {
         using var game = TestGame.Start(configure: configs => configs.energyDrinkConfig.price = new Price { type = PriceType.Ads });
         game.Adverts.HasAdverts = true;
@@ -94,7 +94,7 @@ public sealed class BoosterControlTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TimeIsRewoundOnlyForAWatchedAdvert(bool isWatched)
+    public void Time_is_rewound_only_for_a_watched_advert(bool isWatched)
     {
         using var game = TestGame.Start(player => player.Equip(Equipment1, automated: true));
         game.Configs.commonConfig.rewoundTimeForAdsMin = 60;
@@ -109,7 +109,7 @@ public sealed class BoosterControlTests
     }
 
     [Fact]
-    public void TheCircusHasNoBoosters()
+    public void The_circus_has_no_boosters()
     {
         using var game = TestGame.Start();
         game.Control<TimeRewindButton>().Activate();

@@ -22,6 +22,38 @@ public sealed class GymMapTests
     }
 
     [Fact]
+    public void The_disc_jockey_changes_moves_after_his_first_loop_and_then_every_two_or_three()
+    {
+        using var game = TestGame.Start();
+        var figure = game.Add(new DjAnimation()).Object.Get<SkeletonGraphic>()!;
+        var loops = new List<string>();
+        figure.AnimationState.Complete += entry => loops.Add(entry.Animation.Name switch { "idle" => "a", "idle2" => "b", _ => "!" });
+
+        game.RunUntil(() => loops.Count == 9, timeoutSeconds: 60);
+
+        Assert.Matches("^!ab{2,3}a{2,3}b", string.Concat(loops));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_configuration_takes_the_protein_hand_off_the_map(bool isOff)
+    {
+        using var game = TestGame.Start(configure: configs => configs.commonConfig.disableHandOffer = isOff);
+        Assert.Equal(isOff, game.Root.Find<ProteinHandView>(includeInactive: true) is null);
+    }
+
+    [Theory]
+    [InlineData(true, "Icons/EquipmentUpgradeImage3")]
+    [InlineData(false, "Icons/Girl3")]
+    public void The_level_up_offer_shows_the_athlete_or_only_her_apparatus(bool isGirlOff, string picture)
+    {
+        using var game = TestGame.Start(configure: configs => configs.commonConfig.disableGirlInLevelUpPopup = isGirlOff);
+        var popup = game.Open<GirlLevelUpPopup>(PopupType.GirlLevelUp, new GirlLevelUpPopupData { type = Equipment3 });
+        Assert.Same(Game.Resources.GetSprite(picture), popup.image.Sprite);
+    }
+
+    [Fact]
     public void The_mirror_shows_the_box_then_the_level_screen_and_after_a_sale_the_box_again()
     {
         using var game = TestGame.Start();
@@ -82,7 +114,8 @@ public sealed class GymMapTests
     [Fact]
     public void An_energy_drink_clears_the_map_and_counts_down_until_it_ends()
     {
-        using var game = TestGame.Start(player => player.Equip(Equipment1), configure: configs => configs.energyDrinkConfig.energyDrinkTimeSec = 5);
+        using var game = TestGame.Start(
+            player => player.Equip(Equipment1), configure: configs => configs.energyDrinkConfig.energyDrinkTimeSec = 5);
         var screen = game.Root.Find<MapScreen>()!;
         var icon = game.Station(Equipment1).photoIcon;
 

@@ -7,7 +7,7 @@ public sealed class GymSaleTests
     private const string FreeSaleKey = SavePrefKeys.TimeOfFreeSellGymKey;
 
     [Fact]
-    public void TheFourthPieceStartsTheOfferAndItsCooldown()
+    public void The_fourth_piece_starts_the_offer_and_its_cooldown()
     {
         using var game = TestGame.Start(player => player.EquipFrom(Equipment1, 3));
         var admin = game.Control<AdminAnimation>();
@@ -27,7 +27,7 @@ public sealed class GymSaleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheReceptionistSellsTheGymFromEitherWindow(bool isShortForm)
+    public void The_receptionist_sells_the_gym_from_either_window(bool isShortForm)
     {
         using var game = TestGame.Start(Seller, configure: configs => configs.commonConfig.disableSellGymPopup = isShortForm);
         var admin = game.Control<AdminAnimation>();
@@ -46,7 +46,7 @@ public sealed class GymSaleTests
     }
 
     [Fact]
-    public void TheBackKeyEndsTheTypingSound()
+    public void The_back_key_ends_the_typing_sound()
     {
         using var game = TestGame.Start(Seller);
         game.Open<SellGymPopup>(PopupType.SellGym);
@@ -60,7 +60,7 @@ public sealed class GymSaleTests
     }
 
     [Fact]
-    public void TheCircusSaleButtonComesWithTheFourthPieceAndGoesWithTheSale()
+    public void The_circus_sale_button_comes_with_the_fourth_piece_and_goes_with_the_sale()
     {
         using var game = TestGame.Start(player =>
         {
@@ -84,7 +84,7 @@ public sealed class GymSaleTests
     }
 
     [Fact]
-    public void TakingTheLastReachedPrizeClearsThePrizeMark()
+    public void Taking_the_last_reached_prize_clears_the_prize_mark()
     {
         using var game = TestGame.Start();
         var (prize, button) = (game.Configs.gymCircusConfig.prizes[0], game.Control<CircusRewardsButton>());

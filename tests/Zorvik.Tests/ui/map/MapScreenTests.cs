@@ -7,7 +7,7 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData(GymType.Gym1, true)]
     [InlineData(GymType.Gym4, false)]
-    public void UpgradeModeSwapsTheControlsAndCannotBeLeftAtOnce(GymType gym, bool offersAthletes)
+    public void Upgrade_mode_swaps_the_controls_and_cannot_be_left_at_once(GymType gym, bool offersAthletes)
     {
         using var game = TestGame.Start();
         game.GoTo(gym);
@@ -30,7 +30,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void AGymEnteredFromUpgradeModeHasItsIdleControls()
+    public void A_gym_entered_from_upgrade_mode_has_its_idle_controls()
     {
         using var game = TestGame.Start();
         game.SwitchMapTo(MapMode.Upgrade);
@@ -44,7 +44,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void TheBackKeyLeavesUpgradeMode()
+    public void The_back_key_leaves_upgrade_mode()
     {
         using var game = TestGame.Start();
         game.Tap(game.Control<UpgradeButton>());
@@ -58,7 +58,7 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ButtonsThatAreSwitchedOffStayAwayWhenTheInterfaceReturns(bool isOn)
+    public void Buttons_that_are_switched_off_stay_away_when_the_interface_returns(bool isOn)
     {
         using var game = TestGame.Start(configure: configs =>
             (configs.commonConfig.disableGalleryIcon, configs.wheelConfig.isActive) = (!isOn, isOn));
@@ -71,7 +71,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void AGymWithoutAMapShowsTheFirst()
+    public void A_gym_without_a_map_shows_the_first()
     {
         using var game = TestGame.Start();
         game.ExpectError("No view for gym: Gym3");
@@ -83,7 +83,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void TheBalancesAndTheUpgradeMarkFollowTheGymOnScreen()
+    public void The_balances_and_the_upgrade_mark_follow_the_gym_on_screen()
     {
         using var game = TestGame.Start(player =>
         {
@@ -108,7 +108,7 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData(false, typeof(CoinsInfoPopup))]
     [InlineData(true, typeof(ConfirmPopup))]
-    public void TheCoinsAreExplainedInEitherWindow(bool isPopupDisabled, Type expected)
+    public void The_coins_are_explained_in_either_window(bool isPopupDisabled, Type expected)
     {
         using var game = TestGame.Start(player => player.coins = 12);
         game.Configs.commonConfig.disableCoinsInfoPopup = isPopupDisabled;
@@ -122,23 +122,26 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void TheControlsKeepInsideTheSafeArea()
+    public void The_controls_keep_inside_the_safe_area()
     {
         var safeArea = Rect.FromCorners(new Vector2(-540, -760), new Vector2(540, 860));
         var (plain, inset) = (Heights(null), Heights(safeArea));
 
         Assert.Equal((-50 - 20, 100 - 40), (inset.Balance - plain.Balance, inset.Album - plain.Album));
+        Assert.Equal(-50 + (100 - 40) / 2, inset.Offer - plain.Offer);
 
-        static (int Balance, int Album) Heights(Rect? area)
+        static (int Balance, int Album, int Offer) Heights(Rect? area)
         {
             using var game = TestGame.Start(new TestGameOptions { Prepare = game => game.Runtime.SafeArea = area });
             var screen = game.Control<MapScreen>();
-            return ((int)screen.dropBalanceIcon.Object.ScreenPosition.Y, (int)screen.albumButton.Object.ScreenPosition.Y);
+            return (HeightOf(screen.dropBalanceIcon), HeightOf(screen.albumButton), HeightOf(screen.offerButton.Object.Parent!));
         }
+
+        static int HeightOf(ISceneNode node) => (int)node.Object.ScreenPosition.Y;
     }
 
     [Fact]
-    public void TheTutorialReleasesTheControlsOneByOne()
+    public void The_tutorial_releases_the_controls_one_by_one()
     {
         using var game = TestGame.Start(new TestGameOptions { HasTutorial = true });
         var (screen, tutorial) = (game.Control<MapScreen>(), Game.TutorialManager!);

@@ -3,7 +3,7 @@ namespace Zorvik.Tests.UI;
 public sealed class StaffTests
 {
     [Fact]
-    public void TheInstructorIsHiredForExactlyEnoughGemsAndWorksUntilHerTimeIsUp()
+    public void The_instructor_is_hired_for_exactly_enough_gems_and_works_until_her_time_is_up()
     {
         using var game = TestGame.Start(player => player.gems = 30);
         var instructor = game.Control<InstructorOnSceneView>();
@@ -25,7 +25,7 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void TooFewGemsForTheInstructorLeadToTheShop()
+    public void Too_few_gems_for_the_instructor_lead_to_the_shop()
     {
         using var game = TestGame.Start(player => player.gems = 29);
 
@@ -39,7 +39,7 @@ public sealed class StaffTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheConfigurationSwitchesTheSkeletonsOff(bool isOff)
+    public void The_configuration_switches_the_skeletons_off(bool isOff)
     {
         using var game = TestGame.Start(configure: configs =>
             configs.commonConfig.disableInstructorImage = configs.commonConfig.disableGirlsAnimationOnMap = isOff);
@@ -54,7 +54,8 @@ public sealed class StaffTests
     [InlineData(4, 2, 0, false, false)]
     [InlineData(2, 1, 5, false, false)]
     [InlineData(4, 1, 0, true, false)]
-    public void TheReceptionistsIconShowsWhileAPhotoOfHersIsLeftToWin(int others, int hers, int promos, bool isClickerOff, bool isShown)
+    public void The_receptionists_icon_shows_while_a_photo_of_hers_is_left_to_win(
+        int others, int hers, int promos, bool isClickerOff, bool isShown)
     {
         using var game = TestGame.Start(configure: configs => configs.commonConfig.disableActiveClicker = isClickerOff);
         var clicker = game.Configs.activeClickerConfig.GetEquipmentDataByType(GymEquipmentType.EquipmentAdmin)!;

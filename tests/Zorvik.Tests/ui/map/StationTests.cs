@@ -50,7 +50,8 @@ public sealed class StationTests
     [InlineData(0, false)]
     public void A_box_asks_for_details_where_its_gym_needs_some(int needed, bool isLocked)
     {
-        using var game = TestGame.Start(configure: configs => configs.gymsConfig.GetGymData(GymType.Gym2)!.detailsToEnableEquipment = needed);
+        using var game = TestGame.Start(
+            configure: configs => configs.gymsConfig.GetGymData(GymType.Gym2)!.detailsToEnableEquipment = needed);
         game.Ui.ChangeGym(GymType.Gym2);
         var station = game.Station(Equipment7);
         Assert.Equal(isLocked ? "Details 0/4" : station.Config.cost.Short(), station.priceTag.valueText.Text);
@@ -101,6 +102,35 @@ public sealed class StationTests
         game.Run(ActivationSeconds);
         game.Ui.ChangeGym(GymType.Gym1);
         Assert.Equal(GymEquipmentViewMode.Idle, game.Station(Equipment1).Mode);
+    }
+
+    [Fact]
+    public void An_entrance_cut_short_by_upgrade_mode_still_brings_the_photo_icon()
+    {
+        using var game = StartWithoutIntroductions();
+        var station = game.Station(Equipment1);
+        game.Tap(station);
+        game.Run(0.9f);
+
+        game.SwitchMapTo(MapMode.Upgrade);
+        Assert.Equal(GymEquipmentViewMode.Upgrade, station.Mode);
+        game.SwitchMapTo(MapMode.Idle);
+
+        Assert.True(game.CanTap(station.photoIcon));
+    }
+
+    [Fact]
+    public void An_athlete_who_arrives_during_an_energy_drink_keeps_her_photo_icon_until_it_ends()
+    {
+        using var game = StartWithoutIntroductions();
+        var station = game.Station(Equipment1);
+        game.Tap(station);
+        game.Rules.ActivateEnergyDrink();
+        game.Run(ActivationSeconds);
+        Assert.Equal((GymEquipmentViewMode.Idle, false), (station.Mode, station.photoIcon.Active));
+
+        game.RunUntil(() => !game.Rules.IsEnergyDrinkActive);
+        Assert.True(station.photoIcon.Active);
     }
 
     [Fact]
@@ -179,7 +209,8 @@ public sealed class StationTests
         player => player.Equip(Equipment1, automated: automated),
         configure: configs => configs.GetEquipmentConfigByType(Equipment1)!.cooldown = ticks);
 
-    private static EquipmentBoxAnimation? BoxOf(UiGymEquipmentView station) => station.Object.Find<EquipmentBoxAnimation>(includeInactive: true);
+    private static EquipmentBoxAnimation? BoxOf(UiGymEquipmentView station) =>
+        station.Object.Find<EquipmentBoxAnimation>(includeInactive: true);
 
     private static (string Name, bool Loops) AnimationOf(UiGymEquipmentView station)
     {

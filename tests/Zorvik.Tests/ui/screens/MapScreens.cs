@@ -30,7 +30,8 @@ public sealed class MapScreens : ScreensTest<MapScreens>
     private static ScreenRow Full(GymType gym) => new($"{gym}", game => Visit(game, gym, isFull: true));
 
     private static ScreenRow Introduction(GymEquipmentType type) =>
-        Popup(PopupType.ActivateEquipment, () => new ActivateEquipmentPopupData { type = type }) with { Name = $"ActivateEquipment.{type:D}" };
+        Popup(PopupType.ActivateEquipment, () => new ActivateEquipmentPopupData { type = type })
+            with { Name = $"ActivateEquipment.{type:D}" };
 
     private static void Visit(TestGame game, GymType gym, bool isFull)
     {
