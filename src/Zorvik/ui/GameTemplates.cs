@@ -18,8 +18,6 @@ public static class GameTemplates
         // Gyms
         MapTemplates.Register();
 
-        // Characters
-
         // Mini-games
         PackagedResources.Register(HeartStream.HeartPath, HeartStream.CreateHeart);
         foreach (var puzzle in DragPuzzle.All)

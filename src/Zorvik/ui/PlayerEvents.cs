@@ -44,6 +44,15 @@ public static class PlayerEvents
         refresh();
     }
 
+    /// <summary>Keeps the drops and coins of the gym on screen, and the gems, written in three labels.</summary>
+    public static void ShowBalances(this Component view, Label drops, Label coins, Label gems) => view.FollowBalances(() =>
+    {
+        var player = Game.PlayerManager;
+        drops.Text = player.GetCurrentGymDrops().Short();
+        coins.Text = player.GetCurrentGymCoins().Short();
+        gems.Text = player.PlayerState.gems.Short();
+    });
+
     private static void FollowWallet(this Component view, IGymManager wallet, Action refresh)
     {
         wallet.OnDropsUpdated += OnChanged;

@@ -8,6 +8,10 @@ public sealed partial class UiManager
     private const int IconsWhileDoped = 5;
     private const float SecondsBetweenIcons = 1f / 12;
     private const float FlightBend = 1.6f;
+    private const float IconStartScale = 0.2f;
+    private const float IconHalfWayScale = 0.8f;
+    private const float IconEndScale = 0.5f;
+    private const float IconFadeSeconds = 0.2f;
     private const float AmountRise = 60;
     private const float AmountMoveSeconds = 0.3f;
     private const float AmountStaySeconds = 0.8f;
@@ -49,12 +53,12 @@ public sealed partial class UiManager
     {
         const float HalfWay = IconFlyTime / 2;
         var target = dropBalanceIcon.Object.ScreenPosition;
-        var icon = GetIcon().Scaled(0.2f).Colored(Color.White);
+        var icon = GetIcon().Scaled(IconStartScale).Colored(Color.White);
         icon.Object.ScreenPosition = start;
-        icon.ScaleTo(0.8f, HalfWay).Eased(Ease.Linear);
-        icon.ScaleTo(0.5f, HalfWay).Eased(Ease.Linear).Delayed(HalfWay);
+        icon.ScaleTo(IconHalfWayScale, HalfWay).Eased(Ease.Linear);
+        icon.ScaleTo(IconEndScale, HalfWay).Eased(Ease.Linear).Delayed(HalfWay);
         icon.MoveAlong([BendOf(start, target), target], IconFlyTime).Eased(Ease.Linear).Then(dropBalanceIcon.Animate);
-        icon.FadeTo(0, 0.2f).Delayed(IconFlyTime).Then(() => ResourceEngine.Pool.PushBack(icon));
+        icon.FadeTo(0, IconFadeSeconds).Delayed(IconFlyTime).Then(() => ResourceEngine.Pool.PushBack(icon));
     }
 
     private void FlyText(Vector2 start, BigInteger amount)
@@ -66,14 +70,16 @@ public sealed partial class UiManager
         var y = text.Object.LocalY;
         text.MoveLocalYTo(y + AmountRise, AmountMoveSeconds).Eased(Ease.OutBack);
         text.FadeTo(0, AmountMoveSeconds).Delayed(AmountStaySeconds);
-        text.MoveLocalYTo(y, AmountMoveSeconds).Eased(Ease.OutBack).Delayed(AmountStaySeconds).Then(() => ResourceEngine.Pool.PushBack(text));
+        text.MoveLocalYTo(y, AmountMoveSeconds).Eased(Ease.OutBack).Delayed(AmountStaySeconds)
+            .Then(() => ResourceEngine.Pool.PushBack(text));
     }
 
-    private Image GetIcon() =>
-        TakeFromPool<Image>(Game.PlayerManager.IsInCommonGym ? MapTemplates.DropIconPath : MapTemplates.CircusDropIconPath, "Drop icon is null");
+    private Image GetIcon() => TakeFromPool<Image>(
+        Game.PlayerManager.IsInCommonGym ? MapTemplates.DropIconPath : MapTemplates.CircusDropIconPath, "Drop icon is null");
 
     private Label GetFloatingText() => TakeFromPool<Label>(MapTemplates.FloatingTextPath, "Floating text is null");
 
     private T TakeFromPool<T>(string path, string fault)
-        where T : Component => iconsContainer.AddChild(ResourceEngine.Pool.PopOrAdd(path)?.Get<T>() ?? throw new NullReferenceException(fault));
+        where T : Component =>
+        iconsContainer.AddChild(ResourceEngine.Pool.PopOrAdd(path)?.Get<T>() ?? throw new NullReferenceException(fault));
 }

@@ -3,7 +3,6 @@ namespace Zorvik.UI;
 // What takes over the whole map for a while: the energy drink, an advert, and the curtains of a sale.
 public sealed partial class UiManager
 {
-    private const string MapMusic = "Sounds/theme_map";
     private const string EnergyDrinkMusic = "Sounds/theme_bonus_energy_drink";
 
     private EnergyDrinkUi energyDrinkRoot = null!;
@@ -75,8 +74,8 @@ public sealed partial class UiManager
     {
         mapScreen?.HideInterface(isEnabled);
         mapScreen?.SetEnergyDrinkEnabled(isEnabled);
-        Game.Sounds.Stop(isEnabled ? MapMusic : EnergyDrinkMusic);
-        Game.Sounds.PlayMusic(isEnabled ? EnergyDrinkMusic : MapMusic);
+        Game.Sounds.Stop(isEnabled ? MapScreen.Music : EnergyDrinkMusic);
+        Game.Sounds.PlayMusic(isEnabled ? EnergyDrinkMusic : MapScreen.Music);
     }
 
     private void OnAdsStarted(AdsType adsType, int duration)

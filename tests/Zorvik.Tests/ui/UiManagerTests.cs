@@ -131,6 +131,36 @@ public sealed class UiManagerTests
         Assert.DoesNotContain(TestGame.TextsOf(game.Ui), text => text.StartsWith("Showing ADS"));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    public void The_configuration_decides_whether_athletes_join_the_loading_screen(bool isHidden, int expected)
+    {
+        int? athletes = null;
+        using var game = TestGame.Start(configure: configs =>
+        {
+            configs.commonConfig.hidePreloaderGirls = isHidden;
+            var screen = Game.UiManager.Object.Find<PreloaderScreen>()!;
+            screen.After(0, () => athletes = screen.Object.FindAll<Image>().Count(IsAthlete));
+        });
+
+        Assert.Equal(expected, athletes);
+
+        static bool IsAthlete(Image image) => image.Sprite?.Name.StartsWith("GirlFull") == true;
+    }
+
+    [Fact]
+    public void A_screen_that_does_not_exist_fails_to_open_and_the_map_stays()
+    {
+        using var game = TestGame.Start();
+
+        var opening = game.Ui.OpenScreen<BaseScreen>((ScreenType)2);
+        game.Run(2);
+
+        Assert.Equal("screenType", Assert.IsType<ArgumentOutOfRangeException>(opening.Exception?.InnerException).ParamName);
+        Assert.True(game.CanTap(game.Control<AlbumButton>()));
+    }
+
     private static WaitingPopup OpenWaiting(TestGame game) => game.Open<WaitingPopup>(PopupType.Waiting, new WaitingPopupData());
 
     private static int OrderOf(BasePopup popup) => popup.Object.Get<Canvas>()!.SortingOrder;

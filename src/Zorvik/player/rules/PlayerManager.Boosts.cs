@@ -3,6 +3,9 @@ namespace Zorvik.Managers;
 // The energy drink, the time rewind and the instructors.
 public sealed partial class PlayerManager
 {
+    /// <summary>The chance in percent that a bag comes with a booster from the map.</summary>
+    public const int BagChanceWithBooster = 40;
+
     private CalculateDropsDelegate calculateDropsDelegate = NormalDrops;
 
     private delegate void CalculateDropsDelegate(ref BigInteger value);

@@ -73,6 +73,10 @@ public sealed partial class StatsManager : Component
         Track(Stats.take_ad_reward, report);
     }
 
+    /// <summary>Reports an advert whose reward is told by one number: levels, seconds, minutes or a factor.</summary>
+    public void TakeAdReward(AdsType advert, int value) =>
+        Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(advert), int_value = value });
+
     /// <summary>Reports a piece's level and what was spent on it.</summary>
     public void SendLocationStatus(GymEquipmentType type, int level)
     {

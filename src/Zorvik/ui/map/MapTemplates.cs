@@ -20,7 +20,9 @@ public static class MapTemplates
 
         PackagedResources.Register(DropIconPath, () => Kit.Picture("Icons/IconDrop", DropIconSide));
         PackagedResources.Register(CircusDropIconPath, () => Kit.Picture("Icons/IconEventDrop", DropIconSide));
-        PackagedResources.Register(FloatingTextPath, () => Kit.Caption().Font(Theme.HeadingFont).Colored(Theme.Gold).Boxed(400, 70).Pivoted(Anchor.Bottom));
+        PackagedResources.Register(FloatingTextPath, FloatingText);
         PackagedResources.Register(CurtainsPath, () => new SellGymCurtainsAnimation());
     }
+
+    private static Label FloatingText() => Kit.Caption().Font(Theme.HeadingFont).Colored(Theme.Gold).Boxed(400, 70).Pivoted(Anchor.Bottom);
 }

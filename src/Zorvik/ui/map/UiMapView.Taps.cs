@@ -125,8 +125,7 @@ public sealed partial class UiMapView
         }
 
         Refresh();
-        var reward = new TakeAdsRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(AdsType.GirlLevelUp), int_value = levels };
-        Game.Stats.Track(Stats.take_ad_reward, reward);
+        Game.Stats.TakeAdReward(AdsType.GirlLevelUp, levels);
     }
 
     private void OfferActivation(UiGymEquipmentView view, GymEquipmentConfig config)

@@ -3,6 +3,8 @@ namespace Zorvik.UI;
 /// <summary>The gym on screen and the controls around it.</summary>
 public sealed partial class MapScreen : BaseScreen
 {
+    public const string Music = "Sounds/theme_map";
+
     private const float ModeBlockSeconds = 0.7f;
 
     private static readonly Vector2 ResourcesPlaceOnInsetScreen = new(0, -20);
@@ -85,7 +87,7 @@ public sealed partial class MapScreen : BaseScreen
     protected override void OnCreate()
     {
         Game.Sounds.Stop("Sounds/theme_loading");
-        Game.Sounds.PlayMusic("Sounds/theme_map");
+        Game.Sounds.PlayMusic(Music);
         PutAwayUpgradeButtons();
         exitUpgradeModeButton.onClick += OnClickExitUpgradeMode;
         if (ScreenExtension.BottomSafeArea > 0)

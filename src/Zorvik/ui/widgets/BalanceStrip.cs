@@ -16,16 +16,8 @@ public sealed class BalanceStrip : Component
         this.Sized(Theme.ContentWidth, 68).With(balances.Spaced(20).At(4, 0));
     }
 
-    protected override void OnCreate() => this.FollowBalances(ShowBalances);
+    protected override void OnCreate() => this.ShowBalances(dropsText, coinsText, gemsText);
 
     private static Image Balance(Label amount, PriceType currency, float width) =>
         Kit.Pill(amount, width, Kit.Picture(Price.IconOf(currency)));
-
-    private void ShowBalances()
-    {
-        var player = Game.PlayerManager;
-        dropsText.Text = player.GetCurrentGymDrops().Short();
-        coinsText.Text = player.GetCurrentGymCoins().Short();
-        gemsText.Text = player.PlayerState.gems.Short();
-    }
 }

@@ -3,13 +3,13 @@ namespace Zorvik.UI.Map;
 /// <summary>Offers the energy drink, takes its price and starts it.</summary>
 public sealed class EnergyDrinkButton : BoosterButton
 {
-    private const int BagChance = 40;
-
     private static EnergyDrinkConfig Config => Game.ConfigsManager.energyDrinkConfig;
 
-    private static string TrackName => Game.Ads.GetTrackName(AdsType.EnergyDrink);
+    protected override void Click() => OnClickStart();
 
-    protected override void Click() => Game.UiManager.OpenPopup(PopupType.EnergyDrink, new ConfirmPopupData
+    protected override void OnCreate() => ActivateAfterTutorial(TutorialSection.EnergyDrink);
+
+    private void OnClickStart() => Game.UiManager.OpenPopup(PopupType.EnergyDrink, new ConfirmPopupData
     {
         header = Game.Locales.Get("energy_drink"),
         message = Game.Locales.Get("energy_drink_message", Config.energyDrinkFactor, Epoch.SecondsToTimeString(Config.energyDrinkTimeSec)),
@@ -18,8 +18,6 @@ public sealed class EnergyDrinkButton : BoosterButton
         label = Config.price.type == PriceType.Ads ? Game.Locales.Get("btn_increase") : Config.price.GetLabel(),
         confirmAction = _ => Pay(Config.price),
     });
-
-    protected override void OnCreate() => ActivateAfterTutorial(TutorialSection.EnergyDrink);
 
     private void Pay(Price price)
     {
@@ -37,11 +35,7 @@ public sealed class EnergyDrinkButton : BoosterButton
             return;
 
         StartDrink();
-        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
-        {
-            bonus_name = TrackName,
-            int_value = Config.energyDrinkTimeSec,
-        });
+        Game.Stats.TakeAdReward(AdsType.EnergyDrink, Config.energyDrinkTimeSec);
     }
 
     private void Buy(Price price)
@@ -50,7 +44,7 @@ public sealed class EnergyDrinkButton : BoosterButton
         StartDrink();
         Game.Stats.Track(Stats.take_reward, new TakeRewardTrackEvent
         {
-            bonus_name = TrackName,
+            bonus_name = Game.Ads.GetTrackName(AdsType.EnergyDrink),
             s_hard = (int)price.value,
             int_value = Config.energyDrinkTimeSec,
         });
@@ -58,7 +52,7 @@ public sealed class EnergyDrinkButton : BoosterButton
 
     private void StartDrink()
     {
-        Game.PlayerManager.GiveBagWithChance(BagChance, "ads_energy_drink");
+        Game.PlayerManager.GiveBagWithChance(PlayerManager.BagChanceWithBooster, "ads_energy_drink");
         Game.PlayerManager.ActivateEnergyDrink();
         Game.UiManager.ClosePopup<EnergyDrinkPopup>();
         Button.Throttle(Config.energyDrinkTimeSec);

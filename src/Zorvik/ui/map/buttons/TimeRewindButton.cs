@@ -3,8 +3,6 @@ namespace Zorvik.UI.Map;
 /// <summary>Offers a time rewind for an advert. It stays away until activated, which nothing does while there are no adverts.</summary>
 public sealed class TimeRewindButton : BoosterButton
 {
-    private const int BagChance = 40;
-
     protected override void Click()
     {
         var minutes = Game.ConfigsManager.commonConfig.rewoundTimeForAdsMin;
@@ -26,12 +24,8 @@ public sealed class TimeRewindButton : BoosterButton
         if (!isWatched)
             return;
 
-        Game.PlayerManager.GiveBagWithChance(BagChance, "ads_time_rewind");
+        Game.PlayerManager.GiveBagWithChance(PlayerManager.BagChanceWithBooster, "ads_time_rewind");
         Game.PlayerManager.ApplyReward(new RewardData { rewardType = RewardType.RewindTime, data = { intParameter = minutes } });
-        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
-        {
-            bonus_name = Game.Ads.GetTrackName(AdsType.RewindTime),
-            int_value = minutes,
-        });
+        Game.Stats.TakeAdReward(AdsType.RewindTime, minutes);
     }
 }

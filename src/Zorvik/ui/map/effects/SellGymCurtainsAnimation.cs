@@ -3,6 +3,10 @@ namespace Zorvik.UI.Map;
 /// <summary>The curtains that close over a gym while it is sold, and count up what the sale has brought.</summary>
 public sealed partial class SellGymCurtainsAnimation : Component
 {
+    private const float GirlDropSeconds = 0.6f;
+    private const float GirlFadeSeconds = 0.5f;
+    private const float GirlExitSeconds = 0.7f;
+    private const float TakingsPopSeconds = 0.25f;
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.5f;
     private const int Blinks = 3;
@@ -50,8 +54,8 @@ public sealed partial class SellGymCurtainsAnimation : Component
         var restingY = girlImage.Object.LocalY;
         girlImage.Object.LocalY = Screen.Height / 2;
         girlImage.Alpha = 0;
-        girlImage.MoveLocalYTo(restingY, 0.6f).Eased(Ease.OutBack);
-        girlImage.FadeTo(1, 0.5f);
+        girlImage.MoveLocalYTo(restingY, GirlDropSeconds).Eased(Ease.OutBack);
+        girlImage.FadeTo(1, GirlFadeSeconds);
     }
 
     private void StartAnimation()
@@ -76,7 +80,7 @@ public sealed partial class SellGymCurtainsAnimation : Component
         ShowTakings(false);
         Game.Sounds.PlayFX("Sounds/close_curtain");
         curtainsAnimation.Play("actionOut");
-        girlImage.MoveLocalYTo(Screen.Height, 0.7f).Eased(Ease.InBack).Then(() =>
+        girlImage.MoveLocalYTo(Screen.Height, GirlExitSeconds).Eased(Ease.InBack).Then(() =>
         {
             Game.Sounds.PlayFX("Sounds/get_gold_coins");
             Object.Destroy();
@@ -85,7 +89,7 @@ public sealed partial class SellGymCurtainsAnimation : Component
 
     private void ShowTakings(bool isShown)
     {
-        takings.ScaleTo(isShown ? 1 : 0, 0.25f).Eased(isShown ? Ease.OutBack : Ease.InBack);
+        takings.ScaleTo(isShown ? 1 : 0, TakingsPopSeconds).Eased(isShown ? Ease.OutBack : Ease.InBack);
         coinsParticles.IsEmitting = ticketsParticles.IsEmitting = isShown;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Map;
 
-/// <summary>The delivery box of a piece that has not been bought: it stands still until the player can pay, then begs to be opened.</summary>
+/// <summary>The box of a piece not yet bought: it stands still until the player can pay, then begs to be opened.</summary>
 public sealed class EquipmentBoxAnimation(GymEquipmentType type) : Component
 {
     private readonly SkeletonGraphic boxAnimation = new("Map/Box");

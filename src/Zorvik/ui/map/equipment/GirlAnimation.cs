@@ -1,7 +1,8 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>An athlete on her apparatus. Every request but <see cref="Hide"/> first completes the one before it.</summary>
-public sealed class GirlAnimation(string skeletonPath, ShowHideAnimationType showHideAnimationType = ShowHideAnimationType.Scale) : Component
+public sealed class GirlAnimation(string skeletonPath, ShowHideAnimationType showHideAnimationType = ShowHideAnimationType.Scale)
+    : Component
 {
     public const string AnimationIdle = "idle";
     public const string AnimationAction = "action";

@@ -4,6 +4,7 @@ namespace Zorvik.UI.Map;
 public sealed partial class PhotoIcon : Component
 {
     private const float PulseDelay = 5;
+    private const float PulseDelaySpread = 1;
     private const float PulseScale = 1.07f;
     private const float PulseSeconds = 0.25f;
 
@@ -33,7 +34,7 @@ public sealed partial class PhotoIcon : Component
         new Sequence(this)
             .Append(image.ScaleTo(PulseScale, PulseSeconds))
             .Append(image.ScaleTo(1, PulseSeconds))
-            .Delayed(PulseDelay + Dice.Range(-1f, 1f))
+            .Delayed(PulseDelay + Dice.Range(-PulseDelaySpread, PulseDelaySpread))
             .Looped();
     }
 }

@@ -24,5 +24,6 @@ public sealed class PriceTag : Component
         this.With(plate.Sized(0, 68).Having(line).With(icon.Sized(50), valueText));
     }
 
-    private void Show(string text, Sprite? sign, string ground) => (valueText.Text, icon.Sprite, plate.Sprite) = (text, sign, Kit.Art(ground));
+    private void Show(string text, Sprite? sign, string ground) =>
+        (valueText.Text, icon.Sprite, plate.Sprite) = (text, sign, Kit.Art(ground));
 }

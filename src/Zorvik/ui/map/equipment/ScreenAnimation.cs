@@ -6,6 +6,7 @@ namespace Zorvik.UI.Map;
 public sealed partial class ScreenAnimation : Component
 {
     private const float HeadRise = 50;
+    private const float HeadRiseSeconds = 0.3f;
     private const float HeadSink = 30;
     private const float FadeSeconds = 0.2f;
     private const float ClothFlightSeconds = 0.9f;
@@ -91,21 +92,21 @@ public sealed partial class ScreenAnimation : Component
         headImage.Alpha = 0;
         headImage.Object.Rotation = 0;
         headImage.Object.LocalY = HeadY - HeadRise;
-        headImage.MoveLocalYTo(HeadY, 0.3f).Eased(Ease.OutBack);
+        headImage.MoveLocalYTo(HeadY, HeadRiseSeconds).Eased(Ease.OutBack);
         headImage.FadeTo(1, FadeSeconds).Then(() => isAnimationReady = true);
     }
 
     private void ShakeHead()
     {
-        const float turnSeconds = 0.2f;
+        const float TurnSeconds = 0.2f;
         headShake?.Kill();
         headShake = new Sequence(headImage)
-            .Append(headImage.RotateTo(Dice.Range(5f, 10f), turnSeconds))
-            .Join(headImage.MoveLocalYTo(HeadY - Dice.Range(8f, 14f), 2 * turnSeconds))
-            .Append(headImage.RotateTo(Dice.Range(-4f, -2f), turnSeconds))
-            .Append(headImage.RotateTo(Dice.Range(2f, 4f), turnSeconds))
-            .Append(headImage.RotateTo(0, turnSeconds))
-            .Join(headImage.MoveLocalYTo(HeadY, turnSeconds));
+            .Append(headImage.RotateTo(Dice.Range(5f, 10f), TurnSeconds))
+            .Join(headImage.MoveLocalYTo(HeadY - Dice.Range(8f, 14f), 2 * TurnSeconds))
+            .Append(headImage.RotateTo(Dice.Range(-4f, -2f), TurnSeconds))
+            .Append(headImage.RotateTo(Dice.Range(2f, 4f), TurnSeconds))
+            .Append(headImage.RotateTo(0, TurnSeconds))
+            .Join(headImage.MoveLocalYTo(HeadY, TurnSeconds));
     }
 
     private void ThrowCloth()
@@ -119,5 +120,6 @@ public sealed partial class ScreenAnimation : Component
         cloth.FadeTo(0, FadeSeconds).Delayed(ClothFlightSeconds).Then(() => clothesPool.Enqueue(cloth.Hidden()));
     }
 
-    private Image GetCloth() => clothesPool.TryDequeue(out var cloth) ? cloth : clothesContainer.AddChild(new Image { HitTestable = false });
+    private Image GetCloth() =>
+        clothesPool.TryDequeue(out var cloth) ? cloth : clothesContainer.AddChild(new Image { HitTestable = false });
 }

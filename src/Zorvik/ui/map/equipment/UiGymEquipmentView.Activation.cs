@@ -24,6 +24,12 @@ public sealed partial class UiGymEquipmentView
         _ => [1, 2, 3, 4],
     };
 
+    private static void Expect(bool isSound, string fault)
+    {
+        if (!isSound)
+            EngineLog.Error(fault);
+    }
+
     /// <param name="isInit">The map is being loaded, so the athlete is simply there.</param>
     private void Activate(bool isInit)
     {
@@ -33,7 +39,8 @@ public sealed partial class UiGymEquipmentView
         ClearEventTriggers();
         if (isInit)
         {
-            DestroyBoxAnimation();
+            if (boxAnimation is not null)
+                DestroyBoxAnimation();
             CreateGirl();
             progressObject.Active = true;
             UpdateDropsValue(State.accumulatedDrops);
@@ -57,8 +64,9 @@ public sealed partial class UiGymEquipmentView
 
     private void CreateGirl()
     {
-        girlAnimation = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type))?.Instantiate<GirlAnimation>(animationPlace);
-        screenAnimation = CreateScreenAnimation();
+        var template = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type));
+        girlAnimation = template?.Instantiate<GirlAnimation>(animationPlace);
+        CreateScreenAnimation();
         boxAnimation?.Object.BringToFront();
         AddActiveStateTriggers();
         if (State.IsAutomated)
@@ -89,9 +97,11 @@ public sealed partial class UiGymEquipmentView
         activationStep?.Kill();
         girlReturn?.Kill();
         girlAnimation?.Object.Destroy();
-        screenAnimation?.Object.Destroy();
-        (girlAnimation, screenAnimation) = (null, null);
-        boxAnimation ??= animationPlace.AddChild(new EquipmentBoxAnimation(type));
+        girlAnimation = null;
+        if (screenAnimation is not null)
+            DestroyScreenAnimation();
+        if (boxAnimation is null)
+            CreateBoxAnimation();
 
         Mode = GymEquipmentViewMode.Inactive;
         progressObject.Active = false;
@@ -100,11 +110,12 @@ public sealed partial class UiGymEquipmentView
         UpdateBoxVisibility();
         UpdatePhotoIcon();
         ClearEventTriggers();
-        eventTrigger.On(PointerEventType.Click, Click);
+        AddInactiveStateTriggers();
     }
 
-    private ScreenAnimation CreateScreenAnimation()
+    private void CreateScreenAnimation()
     {
+        Expect(screenAnimation is null, "screenAnimation is not null");
         var prefix = MapArt.PicturePrefixOf(type);
         var head = Game.Resources.GetSprite($"{prefix}_Head");
         if (head is null)
@@ -114,13 +125,26 @@ public sealed partial class UiGymEquipmentView
         if (clothes.Length < ClothesCounts.Length)
             EngineLog.Warning($"Don't have some clothes for: {type}");
 
-        var screen = animationPlace.AddChild(new ScreenAnimation().Hidden());
-        screen.Init(head, clothes);
-        return screen;
+        screenAnimation = animationPlace.AddChild(new ScreenAnimation().Hidden());
+        screenAnimation.Init(head, clothes);
+    }
+
+    private void DestroyScreenAnimation()
+    {
+        Expect(screenAnimation is not null, "screenAnimation is null");
+        screenAnimation?.Object.Destroy();
+        screenAnimation = null;
+    }
+
+    private void CreateBoxAnimation()
+    {
+        Expect(boxAnimation is null, "boxAnimation is not null");
+        boxAnimation = animationPlace.AddChild(new EquipmentBoxAnimation(type));
     }
 
     private void DestroyBoxAnimation()
     {
+        Expect(boxAnimation is not null, "boxAnimation is null");
         boxAnimation?.Object.Destroy();
         boxAnimation = null;
     }
@@ -130,6 +154,8 @@ public sealed partial class UiGymEquipmentView
         eventTrigger.Clear();
         pointerTrigger.Stop();
     }
+
+    private void AddInactiveStateTriggers() => eventTrigger.On(PointerEventType.Click, Click);
 
     private void AddActiveStateTriggers() => eventTrigger
         .On(PointerEventType.Enter, pointerTrigger.OnEnter)

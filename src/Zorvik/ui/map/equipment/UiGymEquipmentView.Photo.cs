@@ -99,7 +99,7 @@ public sealed partial class UiGymEquipmentView
 
     private void ShowPhotoControls(bool isPlayable, (float Progress, int MissingLevels)? nextPhoto)
     {
-        photoIcon.Active = isPlayable;
+        photoIcon.Active = isPlayable && !isEnergyDrinkEnabled;
         if (isPlayable)
         {
             photoIcon.SetData(type, PhotoIconClick);

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Map;
 
-/// <summary>One station of the map: a box with a price until it is bought, then its athlete or, in upgrade mode, its level screen.</summary>
+/// <summary>One station of the map: a box with a price until it is bought, then its athlete or her level screen.</summary>
 /// <param name="isOnRight">It stands in the right column, so its photo icon hangs on its right, away from the aisle.</param>
 public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnRight) : Component
 {
@@ -61,14 +61,16 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnR
         screenAnimation.SetPriceAndLevel(price, State.level, previous, next, canBuy: playerDrops >= price);
     }
 
-    /// <summary>A station whose athlete has yet to appear takes the mode up when she does.</summary>
+    /// <summary>An athlete who has yet to appear takes the mode up when she does; one who is making her entrance cuts it short.</summary>
     public void ChangeMode(MapMode mapMode)
     {
         this.mapMode = Enum.IsDefined(mapMode) ? mapMode : throw new ArgumentOutOfRangeException(nameof(mapMode), mapMode, null);
-        if (girlAnimation is not null)
-            FollowMapMode();
-        else if (!activated)
+        if (!activated)
             UpdateBoxVisibility();
+        else if (Mode != GymEquipmentViewMode.Inactive)
+            FollowMapMode();
+        else if (girlAnimation is not null)
+            StartWork();
     }
 
     public void OnEquipmentParamsChanged(GymEquipmentParam param)

@@ -10,7 +10,8 @@ public sealed partial class UiPanelsView(SceneObject leftPanel, SceneObject righ
     {
         if (ScreenExtension.TopSafeArea > 0)
         {
-            foreach (var panel in (SceneObject[])[resourcesPanel, leftPanel])
+            SceneObject[] topPanels = [resourcesPanel, leftPanel, rightPanel];
+            foreach (var panel in topPanels)
                 panel.LocalY -= ScreenExtension.TopSafeArea / 2;
         }
 
@@ -26,7 +27,7 @@ public sealed partial class UiPanelsView(SceneObject leftPanel, SceneObject righ
     {
         addGemsButton.onClick += OnClickAddGems;
         coinsInfoButton.onClick += OnClickCoinsInfo;
-        this.FollowBalances(ShowBalances);
+        this.ShowBalances(dropText, coinsText, gemsText);
     }
 
     private static void OnClickAddGems()
@@ -44,13 +45,5 @@ public sealed partial class UiPanelsView(SceneObject leftPanel, SceneObject righ
             Game.UiManager.OpenPopup(PopupType.Confirm, CoinsInfoPopup.ShortForm());
         else
             Game.UiManager.OpenPopup(PopupType.CoinsInfo);
-    }
-
-    private void ShowBalances()
-    {
-        var player = Game.PlayerManager;
-        dropText.Text = player.GetCurrentGymDrops().Short();
-        coinsText.Text = player.GetCurrentGymCoins().Short();
-        gemsText.Text = player.PlayerState.gems.Short();
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class MapBg
 
     protected override void Build()
     {
-        Hang(DecorType.Window, Looping("Map/Window").At(-284, 606).With(windowGirlImage.At(0, -42).Hidden(), windowBoxImage.At(36, -76).Hidden()));
+        var windowAnimation = Looping("Map/Window").With(windowGirlImage.At(0, -42).Hidden(), windowBoxImage.At(36, -76).Hidden());
+        Hang(DecorType.Window, windowAnimation.At(-284, 606));
         Hang(DecorType.TV, Looping("Map/Tv").At(0, 664));
         Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(282, 704));
         Hang(DecorType.Parrot, Looping("Map/Parrot").At(322, 548).Scaled(-0.9f, 0.9f));

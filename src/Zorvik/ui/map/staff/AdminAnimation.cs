@@ -4,7 +4,7 @@ namespace Zorvik.UI.Map;
 public sealed partial class AdminAnimation : Component, IHideable, IPointerClickHandler
 {
     private const GymEquipmentType Admin = GymEquipmentType.EquipmentAdmin;
-    private const int ChangeOfAnimationChance = 20;
+    private const int ChangeOfAnimationPercent = 20;
 
     private static readonly string[] Anims = ["idle", "idle2", "idle3"];
 
@@ -21,7 +21,7 @@ public sealed partial class AdminAnimation : Component, IHideable, IPointerClick
         if (Config.disableActiveClicker || Game.ConfigsManager.activeClickerConfig.GetEquipmentDataByType(Admin) is not { } clicker)
             return false;
 
-        var levels = clicker.levels.ToList();
+        var levels = clicker.levels;
         var photos = Game.PlayerManager.PlayerState.photoStates.Where(photo => !photo.isPromoPhoto).ToList();
         var won = photos.Count(photo => levels.Exists(level => level.photoId == photo.id));
         var opened = levels.FindLastIndex(level => level.openingLevel <= photos.Count - won) + 1;
@@ -78,7 +78,7 @@ public sealed partial class AdminAnimation : Component, IHideable, IPointerClick
 
     private void OnAnimationComplete()
     {
-        if (RandomHelper.Chance(ChangeOfAnimationChance))
+        if (RandomHelper.Chance(ChangeOfAnimationPercent))
             PlayNextAnimation();
     }
 

@@ -3,8 +3,6 @@ namespace Zorvik.UI.Map;
 /// <summary>Takes the payment for the option chosen in the instructor's window and hires her.</summary>
 public static class InstructorHiring
 {
-    private const int BagChance = 40;
-
     public static void OnClickActivateInstructor(int factor, ShopConfig config)
     {
         if (config.price.type == PriceType.Gems)
@@ -32,13 +30,9 @@ public static class InstructorHiring
         if (!isWatched)
             return;
 
-        Game.PlayerManager.GiveBagWithChance(BagChance, "ads_instructor");
+        Game.PlayerManager.GiveBagWithChance(PlayerManager.BagChanceWithBooster, "ads_instructor");
         ActivateInstructor(factor, config);
-        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
-        {
-            bonus_name = Game.Ads.GetTrackName(AdsType.Instructor),
-            int_value = factor,
-        });
+        Game.Stats.TakeAdReward(AdsType.Instructor, factor);
     }
 
     private static void ActivateInstructor(int factor, ShopConfig config)

@@ -3,16 +3,11 @@ namespace Zorvik.UI.Map;
 /// <summary>The instructor of a gym's map: she works, with her time left under her, while hired, and idles otherwise.</summary>
 public sealed partial class InstructorOnSceneView(GymType currentGymType) : Component, IHideable, IPointerDownHandler
 {
-    private const int FewestIdleLoops = 2;
-    private const int MostIdleLoops = 3;
-
-    private static readonly string[] Anims = ["idle", "idle2"];
-
     private InstructorAnimationState instructorState;
-    private int currentIdleAnimIndex;
-    private int idleLoopsLeft;
     private bool isDisabled;
     private Routine? timer;
+
+    private IdleRotation Idling => field ??= new IdleRotation(view);
 
     public bool IsInstructorActive() => instructorState == InstructorAnimationState.Active;
 
@@ -78,19 +73,7 @@ public sealed partial class InstructorOnSceneView(GymType currentGymType) : Comp
 
         instructorState = InstructorAnimationState.Idle;
         timePill.Active = false;
-        view.Play("actionOut", completed: PlayIdle);
+        view.Play("actionOut", completed: Idling.PlayIdle);
         timer?.Stop();
-    }
-
-    private void PlayIdle() => view.Play(Anims[currentIdleAnimIndex], loop: true, completed: OnIdleLoop);
-
-    private void OnIdleLoop()
-    {
-        if (--idleLoopsLeft > 0)
-            return;
-
-        idleLoopsLeft = Dice.Range(FewestIdleLoops, MostIdleLoops + 1);
-        currentIdleAnimIndex = (currentIdleAnimIndex + 1) % Anims.Length;
-        PlayIdle();
     }
 }

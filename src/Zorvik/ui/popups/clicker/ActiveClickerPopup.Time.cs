@@ -117,7 +117,7 @@ public sealed partial class ActiveClickerPopup
 
             history.IncreaseTotalAdsCount(1);
             AddTimeForAds();
-            Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent { bonus_name = BonusName, int_value = Config.adsBonusTime });
+            Game.Stats.TakeAdReward(AdsType.ActiveClicker, Config.adsBonusTime);
         });
     }
 

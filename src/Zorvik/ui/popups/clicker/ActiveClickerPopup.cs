@@ -4,7 +4,6 @@ namespace Zorvik.UI.Popups;
 public sealed partial class ActiveClickerPopup : BasePopup
 {
     private const string ClickerTheme = "Sounds/theme_active_clicker";
-    private const string MapTheme = "Sounds/theme_map";
     private const int TapSounds = 2;
     private const int PointsOfUnknownLevel = 1000;
     private const float DiscountPerDetailsLevel = 0.1f;
@@ -210,7 +209,7 @@ public sealed partial class ActiveClickerPopup : BasePopup
     private void StartMusic()
     {
         isThemePlaying = true;
-        Game.Sounds.Stop(MapTheme);
+        Game.Sounds.Stop(MapScreen.Music);
         Game.Sounds.PlayMusic(ClickerTheme);
     }
 
@@ -221,6 +220,6 @@ public sealed partial class ActiveClickerPopup : BasePopup
 
         isThemePlaying = false;
         Game.Sounds.Stop(ClickerTheme);
-        Game.Sounds.PlayMusic(MapTheme);
+        Game.Sounds.PlayMusic(MapScreen.Music);
     }
 }

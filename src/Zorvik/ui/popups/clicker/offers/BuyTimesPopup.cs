@@ -89,11 +89,7 @@ public sealed partial class BuyTimesPopup : BasePopup
         new ClickerHistory(buyTimesPopupData.gymEquipmentType).IncreaseTotalAdsCount(1);
         buyTimesPopupData.onAdsShowed?.Invoke();
         CloseAnswered();
-        Game.Stats.Track(Stats.take_ad_reward, new TakeAdsRewardTrackEvent
-        {
-            bonus_name = Game.Ads.GetTrackName(AdsType.ActiveClicker),
-            int_value = Config.timeBonusData.time,
-        });
+        Game.Stats.TakeAdReward(AdsType.ActiveClicker, Config.timeBonusData.time);
     }
 
     private void CloseAnswered()
