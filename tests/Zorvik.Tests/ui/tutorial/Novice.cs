@@ -125,6 +125,9 @@ internal sealed class Novice(TestGame game) : IDisposable
             case EquipmentUpgradeInfoPopup:
                 // She reads until the hand comes.
                 break;
+            case PhotoPreviewPopup { closeButton.Active: false }:
+                Game.Tap(Vector2.Zero);
+                break;
             default:
                 Game.Tap(popup.closeButton!);
                 break;
