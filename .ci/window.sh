@@ -31,9 +31,10 @@ start_display() {
   unset XDG_CURRENT_DESKTOP
 }
 
+# A script's background jobs would otherwise ignore SIGINT.
 launch() {
   : >"$console"
-  "$game" --data "$data" --verbose "$@" >"$console" 2>&1 &
+  env --default-signal=INT "$game" --data "$data" --verbose "$@" >"$console" 2>&1 &
   pid=$!
 }
 
