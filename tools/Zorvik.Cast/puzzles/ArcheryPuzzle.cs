@@ -16,7 +16,8 @@ internal sealed class ArcheryPuzzle() : Puzzle(Looks.Tamsk)
         Tree(260, -230, 1.4f, Lighter(Coral)),
         Hills(-220, 16, "#DCDA7C"),
         Hills(-10, 22, "#C9CF66"),
-        Repeat(16, i => Flat("M-13 0Q0-13 13 0Q0 13-13 0Z", i % 2 == 0 ? Orange : Coral).At(Scatter(i, 4) * 580 - 290, i * 58 - 700, i * 50)),
+        Repeat(16, i => Flat("M-13 0Q0-13 13 0Q0 13-13 0Z", i % 2 == 0 ? Orange : Coral)
+            .At(Scatter(i, 4) * 580 - 290, i * 58 - 700, i * 50)),
     ];
 
     protected override Pose Pose => Poses.Relaxed().HandOnHip(Side.Left).Hand(Side.Right, new(190, -490), 1).Looking(Mood.Smile, -5);
@@ -51,7 +52,8 @@ internal sealed class ArcheryPuzzle() : Puzzle(Looks.Tamsk)
         Flat(Star(0, -80, 17), Cream),
     ];
 
-    private static Art Arrow(string feathers) => [Tube("M0 0V-140", Cream, 4), Inked("M0-126L-14-142V-180L0-168 14-180V-142Z", feathers, 4.5f)];
+    private static Art Arrow(string feathers) =>
+        [Tube("M0 0V-140", Cream, 4), Inked("M0-126L-14-142V-180L0-168 14-180V-142Z", feathers, 4.5f)];
 
     private static Art Pan() =>
     [

@@ -34,7 +34,10 @@ internal sealed class BeachPuzzle() : Puzzle(Looks.Orvane)
 
     private static Art Board() =>
     [
-        Solid("M0-210C74-120 70 90 34 200Q0 186-34 200C-70 90-74-120 0-210Z", Gold, new Patch("M-80 40L80 0V40L-80 80ZM-80 96L80 56V72L-80 112Z", Coral, true)),
+        Solid(
+            "M0-210C74-120 70 90 34 200Q0 186-34 200C-70 90-74-120 0-210Z",
+            Gold,
+            new Patch("M-80 40L80 0V40L-80 80ZM-80 96L80 56V72L-80 112Z", Coral, true)),
         Inked(Puff(0, -76, 20, 20, 5, 1.2f), White, Seam),
         Inked(Circle(0, -76, 10), Coral, Seam),
         Gloss("M-14-166Q-32-130-38-90"),

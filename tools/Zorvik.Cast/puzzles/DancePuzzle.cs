@@ -61,7 +61,11 @@ internal sealed class DancePuzzle() : Puzzle(Looks.Wq)
 
     private static Art Cactus() =>
     [
-        Solid(Box(-21, -122, 42, 130, 21) | "M-10-30Q-60-28-60-76Q-48-94-36-76Q-36-54-10-54Z" | "M10-44Q58-42 58-92Q46-108 35-92Q35-68 10-68Z", Green),
+        Solid(
+            Box(-21, -122, 42, 130, 21)
+                | "M-10-30Q-60-28-60-76Q-48-94-36-76Q-36-54-10-54Z"
+                | "M10-44Q58-42 58-92Q46-108 35-92Q35-68 10-68Z",
+            Green),
         Line("M-6-96v10M7-70v10M-7-44v10", Cream, 4),
         Solid("M-34 4H34L26 50H-26Z", Orange),
         Solid(Box(-42, -12, 84, 22, 7), Orange),

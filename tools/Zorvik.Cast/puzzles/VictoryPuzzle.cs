@@ -43,10 +43,14 @@ internal sealed class VictoryPuzzle() : Puzzle(Looks.Drimwell)
         Accessories.Bow(Pink).At(0, -4, 0, 0.7f),
     ];
 
-    private static Art Balloon(string colour) => [Inked("M0 38L-9 54H9Z", colour, 4), Solid(Oval(0, 0, 37, 44), colour), Gloss("M-23-8Q-22-26-8-30")];
+    private static Art Balloon(string colour) =>
+        [Inked("M0 38L-9 54H9Z", colour, 4), Solid(Oval(0, 0, 37, 44), colour), Gloss("M-23-8Q-22-26-8-30")];
 
     private static Art Cone() =>
-        [Solid("M-12-76Q0-84 12-76L50 50H-50Z", Orange, new Patch("M-60-42H60V-18H-60ZM-60 6H60V28H-60Z", White, true)), Solid(Box(-68, 46, 136, 20, 7), Orange)];
+    [
+        Solid("M-12-76Q0-84 12-76L50 50H-50Z", Orange, new Patch("M-60-42H60V-18H-60ZM-60 6H60V28H-60Z", White, true)),
+        Solid(Box(-68, 46, 136, 20, 7), Orange),
+    ];
 
     private static Art Boot() =>
     [

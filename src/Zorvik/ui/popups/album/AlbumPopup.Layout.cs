@@ -11,6 +11,7 @@ public sealed partial class AlbumPopup
     internal readonly SceneButton slotsButton = Kit.SignButton("Plus", Hue.Green);
     internal readonly Image slotsBar = Kit.BarFill();
     internal readonly Label slotsText = Kit.Caption();
+    internal readonly ScrollView photoGrid = Kit.List(GridHeight, GridColumns);
     internal readonly ScrollView infoScrollRect = Kit.List(PageHeight);
     internal readonly CellPool<PhotoItem> photoItems;
     internal readonly CellPool<GirlPhotoInfoView> infoItems;
@@ -19,7 +20,6 @@ public sealed partial class AlbumPopup
     private const float GridHeight = 1000;
     private const int GridColumns = 3;
 
-    private readonly ScrollView photoGrid = Kit.List(GridHeight, GridColumns);
     private readonly SceneObject albumContent = Kit.Box(Theme.ContentWidth, PageHeight);
     private readonly SceneObject infoContent = Kit.Box(Theme.ContentWidth, PageHeight);
     private readonly Label emptyHint = Kit.Body("album_empty").Colored(Theme.Muted).Wide(740);

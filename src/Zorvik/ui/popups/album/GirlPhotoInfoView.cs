@@ -28,12 +28,8 @@ public sealed class GirlPhotoInfoView : Component
         levelText.Text = Game.Locales.Get("level", player.PlayerState.GetGymEquipmentStateByType(type)!.level);
 
         var playingLevel = player.GetOrCreatePuzzleStateByType(type).level;
-        views.Show(configs.activeClickerConfig.GetEquipmentDataByType(type)?.levels ?? [], (view, level) =>
-        {
-            var isWon = level.level < playingLevel;
-            var preview = isWon ? configs.photosConfig.GetPhotoById(level.photoId)?.resourcePreviewKey : null;
-            view.Init(Game.Resources.GetSprite(preview), isWon, level.openingLevel);
-        });
+        views.Show(configs.activeClickerConfig.GetEquipmentDataByType(type)?.levels ?? [], (view, level) => view.Init(
+            configs.photosConfig.GetPhotoById(level.photoId)?.resourcePreviewKey, level.level < playingLevel, level.openingLevel));
     }
 
     protected override void Build() => this.Sized(Theme.CellWidth, 0)

@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 /// <summary>A photo of an athlete's ladder, hidden until it is won, over the level from which it can be played for.</summary>
 public sealed class PhotoInfoView : Component
 {
-    internal readonly Image photo = Kit.Picture();
+    internal readonly AsyncPicture photo = new() { WaitsUntilSeen = true };
     internal readonly Image checkMark = Kit.Picture("Icons/OkLabel", 60);
 
     private static readonly Color LevelActiveColor = Theme.Ink;
@@ -11,13 +11,13 @@ public sealed class PhotoInfoView : Component
 
     private readonly Label levelText = Kit.Note().Font(Theme.SmallestFont).Boxed(144, 76);
 
-    public void Init(Sprite? sprite, bool isActive, int level)
+    public void Init(string? previewPath, bool isActive, int level)
     {
         // The number goes under the word: side by side, they would run into the neighbours'.
         levelText.Text = Game.Locales.Get("level", level).Replace(' ', '\n');
         levelText.Color = isActive ? LevelActiveColor : LevelInactiveColor;
-        photo.Sprite = sprite;
-        photo.Active = isActive && sprite is not null;
+        photo.Show(previewPath);
+        photo.Active = isActive && previewPath is not null;
         checkMark.Active = isActive;
     }
 

@@ -8,7 +8,7 @@ public sealed class PhotoItem : Component
     internal readonly SceneButton button = new(Kit.Picture("Album/Print"));
     internal readonly Image locker = new() { Color = Theme.Ink.WithAlpha(0.62f), HitTestable = false };
 
-    private readonly Image photoImage = Kit.Picture();
+    private readonly AsyncPicture photoImage = new() { WaitsUntilSeen = true };
     private PhotoData photoData = null!;
     private Action<PhotoData, PhotoState>? callback;
 
@@ -17,7 +17,7 @@ public sealed class PhotoItem : Component
     public void Init(PhotoData data, PhotoState state, Action<PhotoData, PhotoState>? onClick)
     {
         (photoData, photoState, callback) = (data, state, onClick);
-        photoImage.SetPicture(data.resourcePreviewKey);
+        photoImage.Show(data.resourcePreviewKey);
         locker.Active = !state.IsViewable;
     }
 

@@ -1,3 +1,4 @@
+using static Zorvik.Enums.PromoGameType;
 using static Zorvik.UI.Popups.DragPuzzle.Role;
 
 namespace Zorvik.UI.Popups;
@@ -17,10 +18,10 @@ public sealed record DragPuzzle(PromoGameType Guest, IReadOnlyList<DragPuzzle.Th
 
     public static IReadOnlyList<DragPuzzle> All { get; } =
     [
-        new(PromoGameType.Tamsk, [new("Pan", Wrong), new("Bow", Behind), new("Target", Behind), new("Duck", Wrong), new("Quiver", Behind)]),
-        new(PromoGameType.Wq, [new("Speaker", Behind), new("Pillow", Wrong), new("Mic", Behind), new("Ball", Behind), new("Cactus", Wrong)]),
-        new(PromoGameType.Orvane, [new("Ring", Behind), new("Snowman", Wrong), new("Board", Behind), new("Mitten", Wrong), new("Hat", Worn)]),
-        new(PromoGameType.Drimwell, [new("Cone", Wrong), new("Cup", Worn), new("Medal", Worn), new("Boot", Wrong), new("Balloons", Behind)]),
+        new(Tamsk, [new("Pan", Wrong), new("Bow", Behind), new("Target", Behind), new("Duck", Wrong), new("Quiver", Behind)]),
+        new(Wq, [new("Speaker", Behind), new("Pillow", Wrong), new("Mic", Behind), new("Ball", Behind), new("Cactus", Wrong)]),
+        new(Orvane, [new("Ring", Behind), new("Snowman", Wrong), new("Board", Behind), new("Mitten", Wrong), new("Hat", Worn)]),
+        new(Drimwell, [new("Cone", Wrong), new("Cup", Worn), new("Medal", Worn), new("Boot", Wrong), new("Balloons", Behind)]),
     ];
 
     public string TitleKey => $"promo_{Guest.GetEnumMemberValue()}_title";

@@ -3,34 +3,26 @@ namespace Zorvik.UI.Popups;
 /// <summary>A page of the viewer: a photo under its missing puzzle pieces, or a plea for a slot.</summary>
 public sealed class PhotoPreviewImage : Component
 {
-    internal readonly Image image = Kit.Picture();
+    internal readonly AsyncPicture image = new();
     internal readonly PuzzleMaskView puzzleMask = new();
     internal readonly SceneButton buySlotsButton = Kit.Button("expand_button").Wide(560);
 
     private readonly Image buySlots = Kit.Picture("Album/Backdrop");
     private int photoId;
 
-    // The photo that is shown or on its way.
-    private string? wantedKey;
-
     public event Action<int>? OnClickBuySlot;
 
     public void ShowPhoto(int id)
     {
         (photoId, buySlots.Active) = (id, false);
-        var key = Game.ConfigsManager.photosConfig.GetPhotoById(id)!.resourceFullKey;
-        if (key == wantedKey)
-            return;
-
-        (wantedKey, image.Sprite) = (key, null);
-        StartRoutine(ResourceEngine.Async.LoadWithCallback(key, loaded =>
-        {
-            if (key == wantedKey)
-                image.Sprite = loaded as Sprite;
-        }));
+        image.Show(Game.ConfigsManager.photosConfig.GetPhotoById(id)!.resourceFullKey);
     }
 
-    public void ShowNeedSlot(int id) => (photoId, buySlots.Active, wantedKey, image.Sprite) = (id, true, null, null);
+    public void ShowNeedSlot(int id)
+    {
+        (photoId, buySlots.Active) = (id, true);
+        image.Show(null);
+    }
 
     public void ShowMissingPieces(PhotoState photo)
     {
@@ -52,5 +44,5 @@ public sealed class PhotoPreviewImage : Component
                 buySlotsButton.At(0, -270)));
     }
 
-    protected override void OnDestroy() => (wantedKey, OnClickBuySlot) = (null, null);
+    protected override void OnDestroy() => OnClickBuySlot = null;
 }

@@ -26,7 +26,7 @@ public sealed partial class PhotoPreviewPopup
         sensitiveContent.Docked(Anchor.TopRight, -NoticeMargin, -NoticeMargin).Hidden(),
         bubble = Overlay(Kit.Decoration("Cloud").Sized(960, 190).With(
             photoText.Boxed(870, 130).At(0, 8),
-            Kit.Decoration("CloudTail").Anchored(new Vector2(0.3f, 1)).Pivoted(Anchor.Top).Scaled(1, -1).At(0, -12))),
+            Kit.Picture("Album/BubbleTail").Anchored(Anchor.Top).At(-190, 18))),
         buyPhotoButtonObj = Overlay(Kit.RowCell(
             200,
             Kit.Picture("Icons/IconPuzzle", 130),

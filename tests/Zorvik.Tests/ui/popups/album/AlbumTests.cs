@@ -57,6 +57,19 @@ public sealed class AlbumTests
         IEnumerable<int> Order() => album.photoItems.Shown.Select(tile => tile.photoState.id);
     }
 
+    [Fact]
+    public void A_long_album_loads_previews_only_as_they_are_scrolled_to()
+    {
+        using var game = TestGame.Start(player => player.GivePhotos(Enumerable.Range(1, 24)));
+        var last = game.OpenAlbum().photoItems.Shown.Last().Object.Find<AsyncPicture>()!;
+        Assert.Null(last.Sprite);
+
+        game.ScrollTo(last);
+        game.Run(0.2f);
+
+        Assert.Equal("girl_sandra_photo_8_preview", last.Sprite?.Name);
+    }
+
     [Theory]
     [InlineData(Equipment1, false, 12)]
     [InlineData(Equipment9, false, 12)]

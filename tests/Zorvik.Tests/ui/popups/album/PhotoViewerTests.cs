@@ -24,7 +24,8 @@ public sealed class PhotoViewerTests
         void AssertShows(int id, string girl)
         {
             var page = viewer.swiper.CurrentImage;
-            Assert.Equal((id, $"girl_{girl}_photo_1", Vector2.Zero), (viewer.Photo.id, page.image.Sprite?.Name, page.Object.ScreenPosition));
+            Assert.Equal((id, $"girl_{girl}_photo_1"), (viewer.Photo.id, page.image.Sprite?.Name));
+            Assert.Equal(Vector2.Zero, page.Object.ScreenPosition);
             Assert.Equal(Game.Locales.Get($"girl_{girl}_photo_1"), viewer.photoText.Text);
             Assert.Equal([$"{girl}_1"], Voices());
         }

@@ -1,7 +1,7 @@
-namespace Zorvik.Tests.UI;
+namespace Zorvik.Testing;
 
 /// <summary>Shortcuts for filling the album and playing the drag games.</summary>
-internal static class AlbumPlay
+public static class AlbumPlay
 {
     public const int PromoPhoto = 49;
 
