@@ -3,8 +3,6 @@ namespace Zorvik.UI.Map;
 /// <summary>Invites the player of the first gym to the mini-game of the game that is being promoted.</summary>
 public sealed class CrossPromoGameIcon : MapButton
 {
-    private const float ExpiryCheckSeconds = 1;
-
     private readonly Image crosspromoImage = Kit.Picture().Having(new AttentionSeeker());
     private CrossPromoGameData? promo;
 
@@ -46,7 +44,7 @@ public sealed class CrossPromoGameIcon : MapButton
     {
         this.FollowGym(gym => SetActive(gym == GymType.Gym1 && CheckState()));
         Button.Show(true);
-        Repeat(ExpiryCheckSeconds, () =>
+        this.EverySecond(() =>
         {
             if (IsTimeOver)
                 SetAvailable(false);
