@@ -62,7 +62,7 @@ public sealed class Presenter : IPresenter
     public void ShowGymList()
     {
         Ui.ClosePopups();
-        Ui.OpenPopup(PopupType.GymsPopup);
+        Ui.OpenPopup<GymsPopup>(PopupType.GymsPopup, onOpened: list => list.WhenClosed(LeaveClosedCircus));
     }
 
     public bool TryShowGym2Tips()
@@ -87,5 +87,12 @@ public sealed class Presenter : IPresenter
     {
         Game.TutorialManager?.Init(state);
         Game.TutorialManager?.CompleteTutorial(force: true);
+    }
+
+    // A player who picks no gym would stay in the wiped circus, and could climb its prize ladder a second time.
+    private static void LeaveClosedCircus()
+    {
+        if (Game.PlayerManager is { IsInCommonGym: false, Circus.PlayerState.isActive: false })
+            Ui.ChangeGym(GymType.Gym1);
     }
 }

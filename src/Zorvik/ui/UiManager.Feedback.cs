@@ -10,12 +10,19 @@ public sealed partial class UiManager
     private Tween? adsCountdown;
 
     /// <summary>Closes the curtains, sells the gym behind them, and opens them again.</summary>
-    public void ShowSellGymCurtains(BigInteger coins, BigInteger drops) =>
+    public void ShowSellGymCurtains(BigInteger coins, BigInteger drops)
+    {
+        var seller = Game.CurrentGymManager;
         ResourceEngine.Load<Template>(MapTemplates.CurtainsPath)!.Instantiate<SellGymCurtainsAnimation>(iconsContainer).Show(coins, () =>
         {
+            // The start or the end of the circus may have led the player elsewhere while the curtains were closing.
+            if (Game.CurrentGymManager != seller)
+                return;
+
             Game.PlayerManager.SellGym(coins);
             TrackSale(coins, drops);
         });
+    }
 
     private static void TrackSale(BigInteger coins, BigInteger drops)
     {

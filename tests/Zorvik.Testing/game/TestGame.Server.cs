@@ -24,11 +24,9 @@ public sealed partial class TestGame
     public List<WebCall> CallsTo(string route, string? method = null) =>
         [.. Http.Calls.Where(call => call.Url.EndsWith($"/api/{route}") && (method ?? call.Method) == call.Method)];
 
-    private Task<WebAnswer> Forward(WebCall call)
+    /// <summary>Sends a request past <see cref="Intercept"/>.</summary>
+    public Task<WebAnswer> SendToServer(WebCall call)
     {
-        if (Intercept?.Invoke(call) is { } answer)
-            return answer;
-
         if (profileToPlant is not null && call.Url.EndsWith("/api/profile"))
         {
             Onlooker.PutProfile(profileToPlant);
@@ -37,6 +35,8 @@ public sealed partial class TestGame
 
         return RealHttp.Send(call);
     }
+
+    private Task<WebAnswer> Forward(WebCall call) => Intercept?.Invoke(call) ?? SendToServer(call);
 
     private TestClient LogInAsPlayer()
     {

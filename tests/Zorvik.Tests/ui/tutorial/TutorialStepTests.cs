@@ -55,6 +55,20 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void The_sale_waits_for_the_end_of_an_energy_drink()
+    {
+        using var novice = Novice.StartAt(TutorialSection.Sell, player => player.Equip(Equipment3));
+        var game = novice.Game;
+
+        game.Rules.ActivateEnergyDrink();
+        game.Activate(Equipment4);
+        game.Run(game.Configs.energyDrinkConfig.energyDrinkTimeSec);
+
+        Assert.Null(novice.Dialog);
+        novice.PlayTo(null);
+    }
+
+    [Fact]
     public void The_notice_comes_back_until_it_is_accepted()
     {
         using var novice = Novice.StartAt(TutorialSection.SensitiveContent);

@@ -8,11 +8,20 @@ internal sealed class SellScript : SectionScript
     private static void FillGym()
     {
         Tutorial.ShowAdminCloud(Game.Locales.Get("tutorial_unlock_equipments"));
-        Triggers.AsSoonAs(() => GymSale.IsAnyReady([GymType.Gym1]), () =>
+        Triggers.AsSoonAs(() => GymSale.IsAnyReady([GymType.Gym1]), TalkOnceMapIsFree);
+    }
+
+    // The receptionist takes no tap under a popup or during an energy drink, and the next step leaves nothing else in reach.
+    private static void TalkOnceMapIsFree()
+    {
+        if (Ui.HasOpenedPopups() || Ui.IsOpeningPopup || Player.IsEnergyDrinkActive)
         {
-            Tutorial.ClearElements();
-            Talk();
-        });
+            Triggers.Later(0, TalkOnceMapIsFree);
+            return;
+        }
+
+        Tutorial.ClearElements();
+        Talk();
     }
 
     private static void Sell()

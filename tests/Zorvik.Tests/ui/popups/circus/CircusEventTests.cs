@@ -65,6 +65,33 @@ public sealed class CircusEventTests
     }
 
     [Fact]
+    public void Picking_no_gym_after_the_end_leads_to_the_first_one()
+    {
+        using var game = TestGame.Start();
+        game.GoTo(Gym4);
+        EndTheEvent(game);
+
+        game.PressBack();
+        game.Run(0.5f);
+
+        Assert.Equal((Gym1, false), (game.Map.GymType, game.Ui.HasOpenedPopups()));
+        Assert.True(game.CanTap(game.Control<GymsButton>()));
+    }
+
+    [Fact]
+    public void A_sale_of_the_circus_never_sells_the_gym_that_has_taken_its_place()
+    {
+        using var game = TestGame.Start(player => player.EquipFrom(Equipment1, 4));
+        game.GoTo(Gym4);
+
+        game.Ui.ShowSellGymCurtains(coins: 5, drops: 625);
+        game.GoTo(Gym1);
+        game.Run(8);
+
+        Assert.Equal((4, 0), (game.Player.GetAmountOfActiveEquipment(Gym1), (int)game.Player.coins));
+    }
+
+    [Fact]
     public void Rules_that_lead_nowhere_close_back_to_the_ladder()
     {
         using var game = TestGame.Start(configure: configs => configs.commonConfig.actionPopupCircus = false);
