@@ -58,7 +58,7 @@ public sealed class Renderer
     private int FirstUncovered()
     {
         var index = order.Count - 1;
-        while (index > 0 && !(order[index].Alpha >= 1 && order[index].Object.Get<ScreenCover>() is not null))
+        while (index > 0 && !(order[index].Alpha >= 1 && order[index].Object.Get<ScreenCover>() is { Enabled: true }))
             index--;
         return Math.Max(index, 0);
     }

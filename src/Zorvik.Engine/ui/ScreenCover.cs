@@ -1,4 +1,4 @@
 namespace Zorvik.Engine;
 
-/// <summary>Promises that its object paints the whole screen opaquely, so that whatever lies behind it need not be drawn.</summary>
+/// <summary>While enabled, promises that its object paints the whole screen opaquely, so that what lies behind need not be drawn.</summary>
 public sealed class ScreenCover : Component;

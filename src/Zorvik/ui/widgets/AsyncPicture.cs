@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Components;
 
-/// <summary>A picture too detailed to read within a frame. It stays empty until the one last asked for has arrived, then fades in.</summary>
+/// <summary>A picture too detailed to read within a frame. It is empty until the one last asked for arrives, then fades in.</summary>
 public sealed class AsyncPicture : Image
 {
     private const float FadeSeconds = 0.12f;

@@ -35,6 +35,7 @@ public sealed class TutorialPlayTests
         Assert.True(game.Ui.IsBackButtonAvailable);
         Assert.True(game.CanTap(game.Station(GymEquipmentType.Equipment1)));
         Assert.False(game.Player.circusState.isActive);
+        Assert.True(game.CanTap(game.Control<CrossPromoGameIcon>()));
         AssertServerSawEverySectionOnce(game);
     }
 

@@ -42,13 +42,17 @@ public sealed class CrossPromoGameIcon : MapButton
 
     private void Init()
     {
-        this.FollowGym(gym => SetActive(gym == GymType.Gym1 && CheckState()));
+        this.FollowGym(OnGymChanged);
         Button.Show(true);
-        this.EverySecond(() =>
-        {
-            if (IsTimeOver)
-                SetAvailable(false);
-        });
+        this.EverySecond(HideWhenOver);
+    }
+
+    private void OnGymChanged(GymType gym) => SetActive(gym == GymType.Gym1 && CheckState());
+
+    private void HideWhenOver()
+    {
+        if (IsTimeOver)
+            SetAvailable(false);
     }
 
     /// <summary>Whether there is a promotion to show; if so, the icon now stands for it.</summary>

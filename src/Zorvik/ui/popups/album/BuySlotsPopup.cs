@@ -14,8 +14,10 @@ public sealed class BuySlotsPopup : BasePopup
     {
         data = popupData as BuySlotsPopupData;
         Refresh();
-        IgnoreStrayTaps(closeButton!);
     }
+
+    /// <summary>Keeps the last taps of a won clicker game from buying or closing anything.</summary>
+    public void ExpectStrayTaps() => IgnoreStrayTaps([closeButton!, .. itemsViews.Shown.Select(item => item.priceButton)]);
 
     public void Refresh() => itemsViews.Show(Game.ConfigsManager.photosConfig.slots, (item, row) =>
     {

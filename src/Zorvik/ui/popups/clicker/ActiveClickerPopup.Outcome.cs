@@ -51,12 +51,13 @@ public sealed partial class ActiveClickerPopup
     {
         if (!photoState.isInSlot)
         {
-            Game.UiManager.OpenPopup(PopupType.BuySlots, new BuySlotsPopupData { callback = () => TryOpenPhoto(photoData, photoState) });
+            var slots = new BuySlotsPopupData { callback = () => TryOpenPhoto(photoData, photoState) };
+            Game.UiManager.OpenPopup<BuySlotsPopup>(PopupType.BuySlots, slots, popup => popup.ExpectStrayTaps());
             return;
         }
 
         var photo = new PhotoPreviewPopupData { photoData = photoData, photoState = photoState, onClosed = isTutorGame ? null : OpenAlbum };
-        Game.UiManager.OpenPopup(PopupType.PhotoPreview, photo);
+        Game.UiManager.OpenPopup<PhotoPreviewPopup>(PopupType.PhotoPreview, photo, popup => popup.ExpectStrayTaps());
     }
 
     private void OpenAlbum() =>
@@ -95,5 +96,8 @@ public sealed partial class ActiveClickerPopup
         pointsLock.Skip();
         lockPanel.Active = false;
         SendSkipStats(secondsLeft);
+
+        // The map must drop its countdown even if the game is then left with the back key, which tells nobody.
+        data.onClose?.Invoke();
     }
 }

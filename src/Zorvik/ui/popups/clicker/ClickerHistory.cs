@@ -36,7 +36,11 @@ public sealed class ClickerHistory(GymEquipmentType type)
     public string GetGameId()
     {
         if (gameId is null)
-            StoredSettings.SetString(Key(GameIdSuffix), gameId = StoredSettings.GetString(Key(GameIdSuffix), Dice.Uuid()));
+        {
+            gameId = StoredSettings.GetString(Key(GameIdSuffix), Dice.Uuid());
+            StoredSettings.SetString(Key(GameIdSuffix), gameId);
+        }
+
         return gameId;
     }
 
@@ -44,7 +48,7 @@ public sealed class ClickerHistory(GymEquipmentType type)
     public void RecordWin()
     {
         Increase(ForActiveClickerGames(type), 1);
-        StoredSettings.DeleteKey(Key(GameIdSuffix));
+        RemoveGameId();
         StoredSettings.DeleteKey(Key(AttemptsSuffix));
     }
 
@@ -54,6 +58,8 @@ public sealed class ClickerHistory(GymEquipmentType type)
         StoredSettings.SetInt(key, sum);
         return sum;
     }
+
+    private void RemoveGameId() => StoredSettings.DeleteKey(Key(GameIdSuffix));
 
     private string Key(string suffix) => ForClicker(type, suffix);
 }

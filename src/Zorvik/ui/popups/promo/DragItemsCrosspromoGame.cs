@@ -33,8 +33,10 @@ public sealed partial class DragItemsCrosspromoGame(DragPuzzle puzzle) : Compone
         void CountCorrectItem(MagnetPoint.CallbackData drop)
         {
             OnCorrectItem(drop);
+
+            // The wait outlives the game, so that closing a solved puzzle does not forfeit its prize.
             if (++correctItemsCount == itemsToWin && onComplete is not null)
-                After(CompletionDelay, onComplete).Unscaled();
+                Game.UiManager.After(CompletionDelay, onComplete).Unscaled();
         }
     }
 

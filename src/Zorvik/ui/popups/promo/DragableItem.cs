@@ -23,8 +23,9 @@ public sealed class DragableItem : Component, IDragHandler, IPointerDownHandler,
 
     public void OnDrag(PointerEvent pointer)
     {
+        // A held mouse can leave the window; a thing dropped out there could never be picked up again.
         if (HandleInput)
-            Object.ScreenPosition = pointer.Position;
+            Object.ScreenPosition = Vector2.Clamp(pointer.Position, Screen.Bounds.Min, Screen.Bounds.Max);
     }
 
     public void OnEndDrag(PointerEvent pointer)

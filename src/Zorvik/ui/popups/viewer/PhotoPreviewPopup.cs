@@ -30,9 +30,10 @@ public sealed partial class PhotoPreviewPopup : BasePopup
         swiper.Active = true;
         swiper.SetPhotos(data.photoStates ?? [data.photoState], data.photoState);
         UpdateData();
-        if (data.photoStates is null)
-            IgnoreStrayTaps(swiper, buyPhotoButton);
     }
+
+    /// <summary>Keeps the last taps of a won clicker game from hiding the caption and the close button.</summary>
+    public void ExpectStrayTaps() => IgnoreStrayTaps(swiper);
 
     public override void Destroy()
     {

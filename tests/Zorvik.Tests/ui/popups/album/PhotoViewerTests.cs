@@ -158,6 +158,18 @@ public sealed class PhotoViewerTests
         }
     }
 
+    [Fact]
+    public void The_album_shows_through_as_the_photo_is_dragged_away()
+    {
+        using var game = TestGame.Start(player => player.GivePhotos(1));
+        game.OpenPhoto(0);
+        game.Press(new Vector2(0, 400));
+        game.MovePointer(new Vector2(0, -300), seconds: 0.3f);
+
+        var (onTheAlbum, besideIt) = (game.ColorAt(-420, 440), game.ColorAt(-535, 440));
+        Assert.True(onTheAlbum.Green > besideIt.Green, $"{onTheAlbum} is no lighter than {besideIt}");
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> PageThrough(TestGame game, PhotoPreviewPopup viewer) =>
     [

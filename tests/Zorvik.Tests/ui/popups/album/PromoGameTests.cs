@@ -53,6 +53,31 @@ public sealed class PromoGameTests
     }
 
     [Fact]
+    public void A_thing_dragged_out_of_the_window_stays_within_reach()
+    {
+        using var game = TestGame.Start(configure: AlbumPlay.Promoting(PromoGameType.Tamsk));
+        game.OpenPromoGame();
+        var item = game.Targets(isCorrect: true)[0].Items[0];
+
+        game.Drag(item, new Vector2(-900, 500));
+        game.Run(0.6f);
+
+        Assert.Equal(new Vector2(Screen.Bounds.Min.X, 500), item.Object.ScreenPosition);
+    }
+
+    [Fact]
+    public void Closing_a_puzzle_that_was_just_solved_still_wins_its_photo()
+    {
+        using var game = TestGame.Start(configure: AlbumPlay.Promoting(PromoGameType.Tamsk));
+        game.OpenPromoGame();
+        game.Targets(isCorrect: true).ForEach(target => game.DropOn(target));
+        game.PressBack();
+        Assert.Empty(game.Player.photoStates);
+
+        Assert.Equal(AlbumPlay.PromoPhoto, game.Popup<PhotoPreviewPopup>().Photo.id);
+    }
+
+    [Fact]
     public void The_icon_is_there_only_in_the_first_gym_and_only_until_its_time_is_over()
     {
         using var game = TestGame.Start();

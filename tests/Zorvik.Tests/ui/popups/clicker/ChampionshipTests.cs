@@ -19,7 +19,8 @@ public sealed class ChampionshipTests
         var state = game.Rules.GetOrCreateChampionshipStateByType(Equipment1);
         state.adViewsCount = views;
 
-        var ticket = game.Open<ChampionshipPopup>(PopupType.Championship, new ChampionshipPopupData { gymEquipmentType = Equipment1, level = 1 });
+        var data = new ChampionshipPopupData { gymEquipmentType = Equipment1, level = 1 };
+        var ticket = game.Open<ChampionshipPopup>(PopupType.Championship, data);
         Assert.Equal([$"{price}"], TestGame.TextsOf(ticket.buyButton));
         game.Tap(ticket.buyButton);
 
@@ -43,6 +44,7 @@ public sealed class ChampionshipTests
         var state = game.Rules.GetOrCreateChampionshipStateByType(Equipment1);
         Assert.Equal((2, false), (state.level, state.isUnlocked));
         Assert.True(Assert.Single(game.Tracked<AddPhotoTrackEvent>()).is_championship);
+        Assert.Equal(FirstChampionship(game).photoId, game.Popup<PhotoPreviewPopup>().Photo.id);
     }
 
     private static ActiveClickerLevel FirstChampionship(TestGame game) =>

@@ -47,6 +47,23 @@ public sealed class ClickerLossTests
     }
 
     [Fact]
+    public void The_map_counts_the_lock_down_until_it_is_skipped()
+    {
+        using var game = StartGame();
+        var icon = game.Station(Equipment1).photoIcon;
+        game.Tap(icon);
+        Lose(game, atPoints: 3);
+        game.Run(1);
+        Assert.NotEmpty(TestGame.TextsOf(icon));
+
+        game.Tap(icon);
+        game.Tap(game.Clicker().lockPanel.skipButton);
+        game.PressBack();
+        game.Run(1);
+        Assert.Empty(TestGame.TextsOf(icon));
+    }
+
+    [Fact]
     public void A_lost_championship_locks_nothing_and_its_screen_leads_to_the_bags()
     {
         using var game = StartGame();

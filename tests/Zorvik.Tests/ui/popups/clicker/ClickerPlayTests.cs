@@ -37,14 +37,6 @@ public sealed class ClickerPlayTests
         var (start, end) = (Assert.Single(game.Tracked<BonusGameStartTrackEvent>()), Assert.Single(game.Tracked<BonusGameEndTrackEvent>()));
         Assert.Equal((true, start.game_id, 1, 1), (end.is_win, end.game_id, end.attempts, end.total_games_count));
         Assert.False(StoredSettings.HasKey("equipment_1_game_id"));
-
-        var viewer = game.Popup<PhotoPreviewPopup>();
-        game.Tap(new Vector2(0, -670));
-        game.Tap(viewer.closeButton!);
-        var album = game.Popup<AlbumPopup>();
-        Assert.Equal(AlbumSection.Info, album.SelectedSection);
-        game.Tap(album.tabs.tabs[0]);
-        Assert.Equal(photoId, Assert.Single(album.photoItems.Shown).photoState.id);
     }
 
     [Theory]

@@ -11,7 +11,11 @@ public sealed class ActiveClickerLosePopup : BasePopup
 
     protected override SceneObject Layout() => Kit.Window(
         "active_clicker_lose_title",
-        Kit.Stage(Hue.Blue, 460, Kit.Picture("Icons/SadGirl", 420).Docked(Anchor.Bottom, -140), Kit.Picture("Icons/BagOpenedBig", 300).At(210, -50)),
+        Kit.Stage(
+            Hue.Blue,
+            460,
+            Kit.Picture("Icons/SadGirl", 420).Docked(Anchor.Bottom, -140),
+            Kit.Picture("Icons/BagOpenedBig", 300).At(210, -50)),
         Kit.Heading("active_clicker_lose_heading"),
         Kit.Body("active_clicker_lose_message").Colored(Theme.Muted),
         okButton);

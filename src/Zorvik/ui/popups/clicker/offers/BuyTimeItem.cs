@@ -20,8 +20,12 @@ public sealed class BuyTimeItem : Component
 
     public void Click() => callback?.Invoke(data);
 
-    protected override void Build() => this.Sized(Theme.CellWidth, Height).With(
-        Kit.RowCell(Height, Kit.Picture("Icons/IconClock", 110), time, Kit.Heading("sec").Aligned(Alignment.MiddleLeft).Wide(0).Flexible(), button));
+    protected override void Build() => this.Sized(Theme.CellWidth, Height).With(Kit.RowCell(
+        Height,
+        Kit.Picture("Icons/IconClock", 110),
+        time,
+        Kit.Heading("sec").Aligned(Alignment.MiddleLeft).Wide(0).Flexible(),
+        button));
 
     protected override void OnCreate() => button.onClick += Click;
 }

@@ -54,8 +54,12 @@ public sealed partial class ChampionshipPopup : BasePopup
 
         Game.PlayerManager.PurchaseForGems(price);
         Unlock();
-        Game.Stats.Track(
-            Stats.buy_ticket, new BuyTicketTrackEvent { location_id = (int)data.gymEquipmentType, s_hard = price, level = levelData.level });
+        Game.Stats.Track(Stats.buy_ticket, new BuyTicketTrackEvent
+        {
+            location_id = (int)data.gymEquipmentType,
+            s_hard = price,
+            level = levelData.level,
+        });
     }
 
     private void Unlock()

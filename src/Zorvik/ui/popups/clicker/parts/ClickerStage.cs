@@ -7,7 +7,6 @@ public sealed class ClickerStage : Component
 {
     private const int Track = 10;
     private const float DefaultAnimationScale = 1.5f;
-    private const float UsualAspect = 16f / 9;
 
     /// <summary>How much larger than on the map an athlete is drawn, before her own scale.</summary>
     private const float CloseUp = 1.45f;
@@ -63,9 +62,13 @@ public sealed class ClickerStage : Component
     public float Pace { get => Animation.TimeScale; set => Animation.TimeScale = value; }
 
     /// <summary>A screen that is taller than usual has room for a larger athlete.</summary>
-    public float ScaleGirl => Math.Max(Screen.Height / Screen.Width / UsualAspect, 1) * Scales.GetValueOrDefault(type, DefaultAnimationScale);
+    public float ScaleGirl =>
+        Math.Max(ScreenExtension.CurrentAspect / ScreenExtension.DefaultAspect, 1) * Scales.GetValueOrDefault(type, DefaultAnimationScale);
 
     private AnimationState Animation => girlAnimationGraphic.AnimationState;
+
+    /// <summary>The receptionist has no exercise; she cheers instead.</summary>
+    private string ActionAnimationId => type == EquipmentAdmin ? "idle3" : GirlAnimation.AnimationAction;
 
     public void Init(GymEquipmentType girlType, GymType gym)
     {
@@ -82,8 +85,7 @@ public sealed class ClickerStage : Component
         Rest();
     }
 
-    /// <summary>The receptionist has no exercise; she cheers instead.</summary>
-    public void Exercise() => Animation.SetAnimation(Track, type == EquipmentAdmin ? "idle3" : GirlAnimation.AnimationAction, loop: true);
+    public void Exercise() => Animation.SetAnimation(Track, ActionAnimationId, loop: true);
 
     public void Rest()
     {

@@ -57,7 +57,8 @@ public sealed partial class SpeedometerView : Component, IPointerDownHandler
         if (!isActivated || FrameTime.Now - lastTime < ShortestTapInterval)
             return;
 
-        clickTimes.Enqueue(lastTime = FrameTime.Now);
+        lastTime = FrameTime.Now;
+        clickTimes.Enqueue(lastTime);
         RecalculateClickCountForLastSecond();
         particles.Burst((int)(MaxParticles * ClickCountFract));
         var points = isDynamicPoints ? (int)MathF.Floor((StartAngle - arrow.Object.Rotation) / DegreesPerPoint) + 1 : clickCount;
@@ -93,7 +94,8 @@ public sealed partial class SpeedometerView : Component, IPointerDownHandler
             return;
 
         angleMotion?.Kill();
-        angleMotion = Tween.Value(this, lastFract, targetFract = target, ArrowMoveDuration, SetAngleFract);
+        targetFract = target;
+        angleMotion = Tween.Value(this, lastFract, target, ArrowMoveDuration, SetAngleFract);
     }
 
     private void SetAngleFract(float value)
