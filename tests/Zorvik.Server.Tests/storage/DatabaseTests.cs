@@ -9,8 +9,10 @@ public sealed class DatabaseTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [Fact]
-    public void AnAcknowledgedProfileSurvivesACrash()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAcknowledgedProfileSurvivesACrash(bool isLogKept)
     {
         ann.LogIn();
         ann.PutProfile("""{"gems":5}""");
@@ -19,7 +21,8 @@ public sealed class DatabaseTests : IDisposable
         using var successor = new TestServer();
         successor.Stop();
         File.Copy(server.DatabasePath, successor.DatabasePath, overwrite: true);
-        File.Copy(server.DatabasePath + "-wal", successor.DatabasePath + "-wal");
+        if (isLogKept)
+            File.Copy(server.DatabasePath + "-wal", successor.DatabasePath + "-wal");
         successor.Restart();
 
         var annAgain = new TestClient(successor);
