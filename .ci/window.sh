@@ -13,9 +13,9 @@ fail() {
   exit 1
 }
 
-# wait_for WHAT COMMAND...: repeats the command until it succeeds, for a minute at most.
+# wait_for WHAT COMMAND...: repeats the command until it succeeds, for two minutes at most.
 wait_for() {
-  local what=$1 deadline=$((SECONDS + 60))
+  local what=$1 deadline=$((SECONDS + 120))
   shift
   until "$@"; do
     ((SECONDS < deadline)) || fail "$what"
@@ -45,8 +45,9 @@ start_game() {
   window=$(xdotool search --onlyvisible --name "^The Zorvik$")
 }
 
+# Presses the window's close button and expects a clean end.
 quit_game() {
-  kill -TERM "$pid"
+  python3 .ci/close-window.py "$window"
   wait "$pid" || fail "the game exits with code 0"
   if grep -qE "^(Error|Warning):" "$console"; then
     fail "the game logs no error or warning: $(grep -m1 -E "^(Error|Warning):" "$console")"

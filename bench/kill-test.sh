@@ -86,7 +86,7 @@ kill_during_start_up() {
   sigkill
 }
 
-close_window() { python3 bench/close-window.py "$window"; }
+close_window() { python3 .ci/close-window.py "$window"; }
 
 # check_close NAME COMMAND...: the levels bought just before closing are too recent for any save but the last one.
 check_close() {
