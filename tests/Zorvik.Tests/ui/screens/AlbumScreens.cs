@@ -25,7 +25,7 @@ public sealed class AlbumScreens : ScreensTest<AlbumScreens>
 
     private static ScreenRow[] PromoGame(PromoGameType guest)
     {
-        var fresh = new ScreenRow($"PromoGame.{guest}", game => game.OpenPromoGame()) { Configure = AlbumPlay.Promoting(guest) };
+        var fresh = new ScreenRow($"CrossPromoGamePopup.{guest}", game => game.OpenPromoGame()) { Configure = AlbumPlay.Promoting(guest) };
         return [fresh, fresh with { Name = $"{fresh.Name}.Solved", Then = Solve }];
     }
 

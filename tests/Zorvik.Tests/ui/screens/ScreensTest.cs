@@ -6,13 +6,15 @@ namespace Zorvik.Tests.UI;
 /// Opens each row's view in both languages, writes artifacts/screens/Name.Language.png and looks for what a player would call broken.
 /// Each feature derives a class of its own, so that features run in parallel.
 /// </summary>
-public abstract class ScreensTest<TSelf>
+public abstract class ScreensTest<TSelf> : IScreenRows
     where TSelf : ScreensTest<TSelf>, new()
 {
     public static IEnumerable<object[]> Cases =>
         from row in new TSelf().Rows
         from language in Enum.GetValues<Language>()
         select new object[] { row.Name, language };
+
+    ScreenRow[] IScreenRows.Rows => Rows;
 
     protected abstract ScreenRow[] Rows { get; }
 
@@ -33,6 +35,8 @@ public abstract class ScreensTest<TSelf>
         row.Then?.Invoke(game);
         game.Screenshot($"{name}.{language}");
 
+        if (row.Subject is { } subject)
+            Assert.Contains(subject, game.Root.FindAll<BasePopup>().Where(popup => !popup.IsClosed).Select(popup => popup.GetPopupType()));
         ScreenFaults.AssertNone(game, row.Reachable?.Invoke(game) ?? (ISceneNode?)game.TopPopup ?? game.Root);
     }
 
