@@ -14,7 +14,7 @@ public sealed partial class RandomPlayer
     private bool IsGuided => Game.TutorialManager is { Active: true };
 
     private bool IsMapInReach =>
-        !game.Ui.HasOpenedPopups()
+        game.Root.Find<BasePopup>() is null
         && game.Map.IsIdleMode()
         && game.Root.FindAll<MapButton>().Count(button => button is ShopButton or UpgradeButton or GymsButton && IsUsable(button)) == 3
         && game.Map.Object.FindAll<UiGymEquipmentView>().Any(game.CanTap);
@@ -52,6 +52,16 @@ public sealed partial class RandomPlayer
     {
         string[] missing = [.. game.MissingTexts, .. game.MissingResources];
         Require(missing.Length == 0, $"Missing: {string.Join(", ", missing)}.");
+    }
+
+    /// <summary>A start may add to the record, with the prizes of a circus that has ended, but it never takes away.</summary>
+    private void CheckNothingWasLost(PlayerState before)
+    {
+        var after = game.Player;
+        Require(
+            after.gems >= before.gems && after.bags >= before.bags && after.drops >= before.drops && after.coins >= before.coins
+            && after.photoStates.Count >= before.photoStates.Count,
+            "Progress was lost between quitting and the next start.");
     }
 
     /// <summary>With the connection back, the back key and patience must lead to the map and its controls.</summary>

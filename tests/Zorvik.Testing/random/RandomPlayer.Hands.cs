@@ -126,7 +126,8 @@ public sealed partial class RandomPlayer
     private Vector2 Aim([CallerMemberName] string action = "")
     {
         var controls = FrontControls();
-        var (control, point) = new[] { AimAtOneOf(controls), AimAtOneOf(controls) }.MinBy(aim => tapsByControl.GetValueOrDefault(aim.Control));
+        var choices = new[] { AimAtOneOf(controls), AimAtOneOf(controls) };
+        var (control, point) = choices.MinBy(aim => tapsByControl.GetValueOrDefault(aim.Control));
         tapsByControl[control] = tapsByControl.GetValueOrDefault(control) + 1;
         Note($"{point:0} {control}", action);
         return point;

@@ -118,6 +118,7 @@ public sealed partial class RandomPlayer
         var isCrash = dice.OneIn(2);
         Note(isCrash ? "after a crash" : "after quitting");
         CheckNothingWasMissing();
+        var kept = game.Manager.IsMapOpen && !isCrash ? game.Player : null;
         if (!isCrash)
             game.Quit();
 
@@ -126,8 +127,12 @@ public sealed partial class RandomPlayer
             MoveClock();
 
         // Now and then the player is too impatient to let the loading screen be.
-        if (!dice.OneIn(4))
-            RunToMap();
+        if (dice.OneIn(4))
+            return;
+
+        RunToMap();
+        if (kept is not null)
+            CheckNothingWasLost(kept);
     }
 
     private void Adopt(TestGame run)

@@ -44,9 +44,9 @@ public sealed partial class RandomPlayer
         (25, Linger),
         (5, SwitchLanguage),
         (6, SwitchFocus),
-        (8, MoveClock),
+        (10, MoveClock),
         (4, ChangeConnection),
-        (4, ChangeAdverts),
+        (15, ChangeAdverts),
         (2, Restart),
     ];
 

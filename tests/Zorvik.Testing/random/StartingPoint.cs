@@ -3,7 +3,7 @@ using Zorvik.Server;
 
 namespace Zorvik.Testing;
 
-/// <summary>The profile and the configuration with which a <see cref="RandomPlayer"/> begins. Consecutive seeds go through all stages.</summary>
+/// <summary>The profile and configuration that a <see cref="RandomPlayer"/> begins with. Consecutive seeds take turns at stages.</summary>
 internal sealed class StartingPoint
 {
     private const int SwitchesThrown = 5;
@@ -14,6 +14,7 @@ internal sealed class StartingPoint
 
     /// <summary>The features that are the other way round than they are served.</summary>
     private readonly FieldInfo[] thrownSwitches = [];
+    private readonly bool paysWithAdverts;
 
     public StartingPoint(int seed)
     {
@@ -21,6 +22,7 @@ internal sealed class StartingPoint
         stage = Enum.GetValues<Stage>()[seed % Enum.GetValues<Stage>().Length];
         if (dice.OneIn(4))
             thrownSwitches = [.. dice.GetItems(Switches, SwitchesThrown).Distinct()];
+        paysWithAdverts = dice.OneIn(3);
 
         Options = new TestGameOptions
         {
@@ -28,7 +30,7 @@ internal sealed class StartingPoint
             IsNewPlayer = stage == Stage.BrandNew,
             HasTutorial = stage == Stage.BrandNew,
             Player = Shape,
-            Configure = ThrowSwitches,
+            Configure = Configure,
         };
     }
 
@@ -46,12 +48,18 @@ internal sealed class StartingPoint
 
     private static FieldInfo[] Switches => [.. typeof(CommonConfig).GetFields().Where(value => value.FieldType == typeof(bool))];
 
-    public override string ToString() => string.Join(", ", [$"{stage}", .. thrownSwitches.Select(feature => $"{feature.Name} reversed")]);
+    public override string ToString() =>
+        string.Join(", ", [$"{stage}", .. thrownSwitches.Select(feature => $"{feature.Name} reversed")]);
 
-    private void ThrowSwitches(ConfigsManager configs)
+    private void Configure(ConfigsManager configs)
     {
         foreach (var feature in thrownSwitches)
             feature.SetValue(configs.commonConfig, !(bool)feature.GetValue(configs.commonConfig)!);
+        if (!paysWithAdverts)
+            return;
+
+        var advert = new Price { type = PriceType.Ads };
+        configs.cocktailOfferConfig.price = configs.activeClickerConfig.bonusTimePrice = configs.energyDrinkConfig.price = advert;
     }
 
     private void Shape(PlayerState player)
@@ -99,7 +107,8 @@ internal sealed class StartingPoint
             foreach (var photo in ladder.levels.Select(level => balance.photosConfig.GetPhotoById(level.photoId)!).Distinct())
             {
                 var isInSlot = player.photoStates.Count < player.photoSlots;
-                player.photoStates.Add(new() { id = photo.id, isUnlocked = true, puzzlesCount = photo.puzzlesNeeded, isInSlot = isInSlot });
+                player.photoStates.Add(
+                    new PhotoState { id = photo.id, isUnlocked = true, puzzlesCount = photo.puzzlesNeeded, isInSlot = isInSlot });
             }
         }
     }
