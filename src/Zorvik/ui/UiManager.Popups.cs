@@ -41,6 +41,9 @@ public sealed partial class UiManager
 
     public bool HasOpenedPopups() => popups.Count > 0;
 
+    /// <summary>Whether another popup stands above this one.</summary>
+    public bool IsCovered(BasePopup popup) => !popup.IsClosed && popups is [.., var top] && top != popup;
+
     /// <summary>The oldest open popup of that class.</summary>
     public T? GetPopup<T>()
         where T : BasePopup => popups.OfType<T>().FirstOrDefault();

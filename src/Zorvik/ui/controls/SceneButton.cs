@@ -24,10 +24,14 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     private const float PopInSeconds = 0.25f;
 
     private bool throttled;
+    private Sprite? ownFace;
 
     public event Action? onClick;
 
     public Image Face => image;
+
+    /// <summary>Stands in for the face while the button is greyed out: a coloured face would only turn muddy.</summary>
+    public Sprite? GreyedFace { get; init; }
 
     public bool IsInteractable { get; private set; } = true;
 
@@ -55,6 +59,7 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
         if (!isGrayScale || !IsCreated)
             return;
 
+        ShowGreyedFace(!value);
         foreach (var picture in Object.FindAll<Image>(includeInactive: true))
             picture.Color = value ? Color.White : Color.Grey(DisabledShade);
         foreach (var label in Object.FindAll<Label>(includeInactive: true))
@@ -79,6 +84,14 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     protected override void Build() => this.Sized(image.Object.Size).With(image.Stretch());
 
     protected override void OnDestroy() => RemoveAllListeners();
+
+    private void ShowGreyedFace(bool isShown)
+    {
+        if (GreyedFace is null || isShown == (image.Sprite == GreyedFace))
+            return;
+
+        (image.Sprite, ownFace) = isShown ? (GreyedFace, image.Sprite) : (ownFace, null);
+    }
 
     private void MoveFace(float scale, float y)
     {

@@ -8,16 +8,28 @@ public static partial class Kit
     // The lip at the foot of a button is no part of its face, so what stands on the face is raised.
     private static readonly Insets ButtonFace = new(Left: 20, Top: 8, Right: 20, Bottom: 26);
 
+    /// <summary>What a button of any hue turns into while it is greyed out.</summary>
+    public static Sprite? GreyedFace => Art("ButtonOff");
+
     /// <summary>A button with the key's text, or with the one given to <see cref="SceneButton.SetText"/>.</summary>
     public static SceneButton Button(string? key = null, Hue hue = Hue.Green) =>
-        new SceneButton(Decoration($"Button{hue}").With(ButtonCaption(key))).Sized(Theme.ButtonSize);
+        new SceneButton(Decoration($"Button{hue}").With(ButtonCaption(key))) { GreyedFace = GreyedFace }.Sized(Theme.ButtonSize);
 
     /// <summary>A button with an icon before its text; see <see cref="IconSceneButton.SetPrice"/>.</summary>
     public static IconSceneButton PriceButton(string? key = null, string? icon = null, Hue hue = Hue.Green)
     {
-        var button = new IconSceneButton(Decoration($"Button{hue}"), Picture(), ButtonCaption(key)).Sized(Theme.ButtonSize);
-        button.SetIcon(icon);
+        var button = new IconSceneButton(Decoration($"Button{hue}"), Picture(), ButtonCaption(key)) { GreyedFace = GreyedFace };
+        button.Sized(Theme.ButtonSize).SetIcon(icon);
         return button;
+    }
+
+    /// <summary>A button whose text says what is bought, with the <paramref name="price"/> in gems on its right end.</summary>
+    public static SceneButton GemOfferButton(Label price, float width)
+    {
+        const float TagWidth = 190;
+        var button = Button().Wide(width);
+        button.Object.Find<Label>()!.Stretch(ButtonFace.Left, ButtonFace.Top, ButtonFace.Right + TagWidth + Theme.Gap, ButtonFace.Bottom);
+        return button.Wearing(Pill(price, TagWidth, Picture("Icons/IconGem")).Docked(Anchor.Right, -Theme.Gap, 11));
     }
 
     /// <summary>A round button of the map with an icon, which may be one of assets/Kit ("Kit/Plus").</summary>

@@ -4,7 +4,7 @@ namespace Zorvik.UI;
 public static class Styling
 {
     // Shares of the font size.
-    private const float OutlineShare = 0.11f;
+    private const float OutlineShare = 0.095f;
     private const float ShadowShare = 0.07f;
 
     public static T Colored<T>(this T graphic, Color color)

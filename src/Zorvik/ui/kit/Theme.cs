@@ -31,7 +31,7 @@ public static class Theme
     public static readonly Vector2 SmallButtonSize = new(250, 112);
 
     public static readonly Color Ink = Color.Hex(0x2B2150);
-    public static readonly Color Muted = Color.Hex(0x75689F);
+    public static readonly Color Muted = Color.Hex(0x584A8C);
     public static readonly Color Paper = Color.Hex(0xFFF6E9);
     public static readonly Color Purple = Color.Hex(0x6C4BE0);
     public static readonly Color Green = Color.Hex(0x3FCB5A);
@@ -43,5 +43,5 @@ public static class Theme
     public static readonly Color EventDrops = Color.Hex(0xFF8A3D);
 
     /// <summary>Lies over whatever is beneath a popup.</summary>
-    public static readonly Color Dim = Color.Hex(0x140A45).WithAlpha(0.8f);
+    public static readonly Color Dim = Color.Hex(0x140A45).WithAlpha(0.86f);
 }

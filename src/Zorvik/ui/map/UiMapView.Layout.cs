@@ -17,7 +17,7 @@ public sealed partial class UiMapView
     internal readonly ProteinHandView? proteinHandView = Common.disableHandOffer ? null : new ProteinHandView();
 
     private readonly List<UiGymEquipmentView> gymEquipmentViews =
-        [.. PiecesOf(gymType).Zip(Mats, (type, mat) => new UiGymEquipmentView(type, isOnRight: mat.X > 0).At(mat))];
+        [.. PiecesOf(gymType).Zip(Mats, (type, mat) => new UiGymEquipmentView(type, PhotoSide(mat)).At(mat))];
 
     private readonly List<IHideable> elementsToHide = [];
     private readonly MapBg? bg = gymType == GymType.Gym4 ? null : new MapBg();
@@ -39,6 +39,9 @@ public sealed partial class UiMapView
 
     private void AddHideable<T>(T element)
         where T : Component, IHideable => elementsToHide.Add(Object.AddChild(element));
+
+    // Away from the aisle; in the back row, the columns of buttons leave less room.
+    private static float PhotoSide(Vector2 mat) => Math.Sign(mat.X) * (mat.Y > 0 ? 124 : 186);
 
     private static GymEquipmentType[] PiecesOf(GymType gym) => gym switch
     {

@@ -11,8 +11,8 @@ public sealed partial class MapScreen
         .Tagged(TutorialManager.TagUpgradeEquipmentButton)
         .Having(new UpgradeEquipmentButton());
 
-    private const float ColumnInset = 76;
-    private const float ColumnsTop = 200;
+    private const float ColumnInset = 80;
+    private const float ColumnsTop = 176;
     private const float BottomPanelHeight = 160;
 
     private readonly SceneObject gymParent = Kit.Layer().Named("Gym");
@@ -56,9 +56,9 @@ public sealed partial class MapScreen
         albumButton,
         MapButtons.Main("Icons/IconGyms", "map_gyms").Tagged(TutorialManager.TagChangeGymButton).Having(new GymsButton())));
 
-    private Column SideColumn(params IEnumerable<ISceneNode> buttons) => HiddenTogether(Kit.Column(buttons).Spaced(22).Pivoted(Anchor.Top));
+    private Column SideColumn(params IEnumerable<ISceneNode> buttons) => HiddenTogether(Kit.Column(buttons).Spaced(12).Pivoted(Anchor.Top));
 
-    private static Row BottomRow(params IEnumerable<ISceneNode> buttons) => Kit.Row(buttons).Spaced(4).Docked(Anchor.Top);
+    private static Row BottomRow(params IEnumerable<ISceneNode> buttons) => Kit.Row(buttons).Spaced(8).Docked(Anchor.Top);
 
     private T HiddenTogether<T>(T panel)
         where T : ISceneNode

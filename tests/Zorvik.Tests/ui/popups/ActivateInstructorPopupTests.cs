@@ -19,7 +19,7 @@ public sealed class ActivateInstructorPopupTests
         game.Tap(popup.gemsButton);
 
         Assert.Equal((expectedFactor, PriceType.Gems), choice);
-        Assert.Equal([caption], TestGame.TextsOf(popup.gemsButton));
+        Assert.Equal([caption, "30"], TestGame.TextsOf(popup.gemsButton));
         Assert.False(popup.IsClosed);
     }
 

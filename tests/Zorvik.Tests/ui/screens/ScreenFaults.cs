@@ -1,8 +1,10 @@
 namespace Zorvik.Tests.UI;
 
-/// <summary>Finds missing texts and pictures, texts that do not fit, and buttons that a finger cannot reach.</summary>
+/// <summary>Finds missing texts and pictures, texts that do not fit or are too small, and buttons that a finger cannot hit.</summary>
 public static class ScreenFaults
 {
+    private const float SmallestTapTarget = 100;
+
     public static void AssertNone(HeadlessHost host, ISceneNode reachable)
     {
         string[] faults =
@@ -10,6 +12,8 @@ public static class ScreenFaults
             .. host.MissingTexts.Select(key => $"Missing text: {key}"),
             .. host.MissingResources.Select(path => $"Missing resource: {path}"),
             .. host.OverflowingLabels().Select(label => $"Overflowing label: {label}"),
+            .. reachable.Object.FindAll<Label>().Where(IsTooSmall).Select(label => $"Small text: {label.PlainText}"),
+            .. Buttons(reachable).Where(IsTooSmall).Select(button => $"Small button: {button}, {button.Size}"),
             .. reachable.Object.FindAll<Window>().Where(window => !IsOnScreen(window)).Select(window => $"Too large: {window.Object}"),
             .. Buttons(reachable).Where(button => !IsInReach(host, button)).Select(button => $"Out of reach: {Describe(button)}"),
         ];
@@ -18,6 +22,10 @@ public static class ScreenFaults
 
     private static List<SceneObject> Buttons(ISceneNode view) =>
         [.. view.Object.Descendants().Where(node => node.Components.Any(component => component is SceneButton or Tab or TextInput))];
+
+    private static bool IsTooSmall(Label label) => label.Text.Length > 0 && label.FittedFontSize < Theme.SmallestFont;
+
+    private static bool IsTooSmall(SceneObject button) => Math.Min(button.Width, button.Height) < SmallestTapTarget;
 
     private static bool IsInReach(HeadlessHost host, SceneObject button)
     {

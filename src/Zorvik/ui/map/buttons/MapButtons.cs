@@ -22,7 +22,7 @@ public static class MapButtons
     public static SceneButton Wide(string icon, string textKey, Hue hue) => Captioned(icon, Kit.Caption(textKey), hue, WideSize);
 
     private static SceneButton Captioned(string icon, Label caption, Hue hue, Vector2 size) =>
-        new SceneButton(Kit.Decoration($"Button{hue}"))
+        new SceneButton(Kit.Decoration($"Button{hue}")) { GreyedFace = Kit.GreyedFace }
             .Sized(size)
-            .Wearing(Kit.Picture(icon, 112).Docked(Anchor.Top, 0, 26), caption.Boxed(size.X, 52).Docked(Anchor.Bottom, 0, 22));
+            .Wearing(Kit.Picture(icon, 112).Docked(Anchor.Top, 0, 22), caption.Boxed(size.X, 52).Docked(Anchor.Bottom, 0, 22));
 }

@@ -36,8 +36,8 @@ public sealed class OfferButton : Component
     // The button moves about within this object, which keeps its place in the column.
     protected override void Build()
     {
-        var countdown = Kit.Decoration("Pill").Sized(148, 44).Having(timer).With(timerText.Stretch());
-        sceneButton.Wearing(countdown.Anchored(Anchor.Bottom).At(0, 4)).Having(new AttentionSeeker());
+        var countdown = Kit.Decoration("Pill").Sized(142, 42).Having(timer).With(timerText.Stretch());
+        sceneButton.Wearing(countdown.Anchored(Anchor.Bottom).At(0, 12)).Having(new AttentionSeeker());
         this.Sized(124, 140).With(sceneButton.At(0, 4));
     }
 

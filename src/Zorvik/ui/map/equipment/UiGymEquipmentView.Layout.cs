@@ -30,7 +30,7 @@ public sealed partial class UiGymEquipmentView
     private readonly SceneObject photoAnchor = new("Photo");
     private readonly Image progressBg = Kit.Decoration("BarTrack").Sized(ProgressBarWidth + 2 * BarBorder, BarHeight + 2 * BarBorder);
 
-    private Vector2 PhotoPlace => new(isOnRight ? 130 : -136, 232);
+    private Vector2 PhotoPlace => new(photoX, 222);
 
     // The trigger lies beside the photo icon, not above it in the tree, so that a tap on the icon collects nothing.
     protected override void Build() => this.Sized(Area).Pivoted(FloorInArea).Tagged(type.GetEnumMemberValue()!).With(

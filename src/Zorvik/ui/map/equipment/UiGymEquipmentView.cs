@@ -1,8 +1,8 @@
 namespace Zorvik.UI.Map;
 
 /// <summary>One station of the map: a box with a price until it is bought, then its athlete or her level screen.</summary>
-/// <param name="isOnRight">It stands in the right column, so its photo icon hangs on its right, away from the aisle.</param>
-public sealed partial class UiGymEquipmentView(GymEquipmentType type, bool isOnRight) : Component
+/// <param name="photoX">How far to the right of its centre the photo icon hangs.</param>
+public sealed partial class UiGymEquipmentView(GymEquipmentType type, float photoX) : Component
 {
     private const float PhotoSwapSeconds = 0.1f;
     private const float GirlReturnSeconds = 0.5f;

@@ -11,10 +11,10 @@ public sealed partial class MapBg
     protected override void Build()
     {
         var windowAnimation = Looping("Map/Window").With(windowGirlImage.At(0, -42).Hidden(), windowBoxImage.At(36, -76).Hidden());
-        Hang(DecorType.Window, windowAnimation.At(-284, 606));
+        Hang(DecorType.Window, windowAnimation.At(-270, 612).Scaled(0.94f));
         Hang(DecorType.TV, Looping("Map/Tv").At(0, 664));
-        Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(282, 704));
-        Hang(DecorType.Parrot, Looping("Map/Parrot").At(322, 548).Scaled(-0.9f, 0.9f));
+        Hang(DecorType.AirConditioner, Looping("Map/AirConditioner").At(270, 704));
+        Hang(DecorType.Parrot, Looping("Map/Parrot").At(310, 556).Scaled(-0.9f, 0.9f));
         Hang(DecorType.DJ, new DjAnimation().At(0, 348).Scaled(0.84f));
     }
 

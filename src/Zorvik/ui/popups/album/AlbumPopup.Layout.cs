@@ -36,7 +36,7 @@ public sealed partial class AlbumPopup
         "album_title",
         tabs,
         albumContent.With(
-            Kit.Row(Kit.Note("album_order").Wide(170), dateSortingButton, girlsSortingButton).Docked(Anchor.Top, 0, 6),
+            Kit.Row(Kit.Note("album_order").Wide(150), dateSortingButton, girlsSortingButton).Docked(Anchor.Top, 0, 6),
             photoGrid.At(0, 6),
             emptyHint.At(0, -350),
             Kit.Row(Kit.Picture("Icons/IconCamera", 100), Kit.Bar(slotsBar, 586, slotsText), slotsButton).Docked(Anchor.Bottom, 0, -6)),
@@ -44,7 +44,7 @@ public sealed partial class AlbumPopup
 
     private static SceneButton SortingButton(string key)
     {
-        var button = Kit.Button(key).Sized(306, 104);
+        var button = Kit.Button(key).Sized(320, 104);
         button.Object.Find<Label>()!.Font(Theme.CaptionFont);
         button.throttleTime = 0;
         return button;

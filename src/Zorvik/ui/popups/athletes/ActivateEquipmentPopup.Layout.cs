@@ -2,7 +2,9 @@ namespace Zorvik.UI.Popups;
 
 public sealed partial class ActivateEquipmentPopup
 {
-    private const float FloorWidth = 500;
+    private const float AthleteScale = 1.62f;
+    private const float CloudScale = 0.8f;
+    private const float FloorY = 62;
 
     public readonly SceneButton okButton = Kit.Button("ok");
 
@@ -18,15 +20,15 @@ public sealed partial class ActivateEquipmentPopup
     private readonly Image mat = Kit.Picture("Map/IntroMat");
     private readonly SceneObject animationMask = new SceneObject("Mask").Sized(596, 576).Having(new Clip());
     private readonly SceneObject animationPlace = new("Athlete");
-    private readonly SceneObject portrait = Kit.Box(Theme.ContentWidth, 640);
 
     protected override SceneObject Layout() => Kit.Window(
         nameText,
-        portrait.With(
-            leftCloudImage.Docked(Anchor.BottomLeft, -14, 10).With(
-                animationMask.Docked(Anchor.Bottom, -20, 12).With(animationPlace.Anchored(Anchor.Bottom).At(0, 82).Scaled(1.12f).With(mat)),
-                Kit.Badge(equipmentNameText, Hue.Purple).Anchored(Anchor.Top).At(-20, -6)),
-            girlImage.Docked(Anchor.BottomRight, 56, -16).Scaled(0.66f)),
+        Kit.Stage(
+            Hue.Gold,
+            700,
+            Cloud().Docked(Anchor.BottomLeft, 18, 124).Scaled(CloudScale),
+            Kit.Layer(girlImage.Docked(Anchor.Top, 222, -18).Scaled(0.84f)).Having(new Clip()),
+            Kit.Badge(equipmentNameText, Hue.Purple).Anchored(Anchor.BottomLeft).At(256, 70)),
         descriptionText,
         Kit.Row(Fact("girl_height", heightText), Fact("girl_weight", weightText), Fact("girl_measurements", paramsText)),
         okButton);
@@ -35,14 +37,19 @@ public sealed partial class ActivateEquipmentPopup
 
     private static Image Fact(string key, Label value) => Kit.Cell(264, 140).With(Kit.Note(key).Boxed(240, 46).At(0, 32), value.At(0, -16));
 
-    /// <summary>A mat near the side of the cloud is smaller, so that it stays whole.</summary>
-    private void LayMat(Vector2 place) => mat.At(place).Wide(Math.Min(mat.Object.Width, FloorWidth - 2 * Math.Abs(place.X)));
+    private Image Cloud() =>
+        leftCloudImage.With(animationMask.Docked(Anchor.Bottom, -20, 12).With(animationPlace.Anchored(Anchor.Bottom).With(mat)));
+
+    /// <summary>Wherever an athlete stands, her mat lies under her and the view is centred on it.</summary>
+    private void LookAt(Vector2 place)
+    {
+        mat.At(place).Scaled(0.92f);
+        animationPlace.Scaled(AthleteScale).At(new Vector2(0, FloorY) - place * AthleteScale);
+    }
 
     private void UseBigCloud()
     {
-        portrait.Height -= leftCloudImage.Object.Height;
         leftCloudImage.SetPicture("Map/IntroCloudBig");
         leftCloudImage.SetNativeSize();
-        portrait.Height += leftCloudImage.Object.Height;
     }
 }

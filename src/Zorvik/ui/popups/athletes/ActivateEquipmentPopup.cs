@@ -59,7 +59,7 @@ public sealed partial class ActivateEquipmentPopup : BasePopup
         animationMask.Size += new Vector2(-framing.Narrower, framing.Taller);
         if (framing.Taller > 0)
             UseBigCloud();
-        LayMat(new Vector2(framing.X, framing.Y));
+        LookAt(new Vector2(framing.X, framing.Y));
         template.Instantiate<GirlAnimation>(animationPlace).Scaled(framing.Scale).At(framing.X, framing.Y).ShowIdle();
     }
 

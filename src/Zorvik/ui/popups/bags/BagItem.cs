@@ -12,8 +12,8 @@ public sealed class BagItem(Hue hue, Vector2 place, string? icon = null, string?
 
     private readonly CanvasGroup canvasGroup = new();
     private readonly Image image = Kit.Picture(icon, 190);
-    private readonly Label nameText = Kit.Body(nameKey).Font(Theme.NoteFont).Boxed(270, 84);
-    private readonly Label amountText = Kit.Amount().Font(60).Colored(Color.White).Boxed(256, 84);
+    private readonly Label nameText = Kit.Body(nameKey).Font(Theme.NoteFont).Colored(Theme.Muted).Boxed(270, 84);
+    private readonly Label amountText = Kit.Heading().Font(64).Boxed(256, 84);
 
     /// <summary>Seconds by which the card at that index follows the first; each gap is longer than the one before.</summary>
     public static float Stagger(int index) => StaggerSeconds * index * (index + 1) / 2;

@@ -48,7 +48,7 @@ public sealed partial class ActivateInstructorPopup : BasePopup
     private void OfferGemsOption(Action<int, ShopConfig> activate)
     {
         var option = Config.instructorOptions.FirstOrDefault(row => row.price.type == PriceType.Gems);
-        gemsOffer.Active = option is not null;
+        gemsButton.Active = option is not null;
         if (option is null)
             return;
 

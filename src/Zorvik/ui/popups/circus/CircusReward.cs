@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 /// <summary>One reward of a circus prize: its icon and how many there are.</summary>
 public sealed class CircusReward(string icon) : Component
 {
-    internal readonly Label count = Kit.Caption().Font(Theme.HeadingFont);
+    internal readonly Label count = Kit.Heading();
 
     public void SetReward(RewardData rewardData) => SetCount(rewardData.data.intParameter);
 

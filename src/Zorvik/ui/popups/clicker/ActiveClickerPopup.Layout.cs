@@ -14,6 +14,7 @@ public sealed partial class ActiveClickerPopup
     internal readonly SceneButton gemsButton = Kit.Button(hue: Hue.Blue).Sized(Theme.SmallButtonSize);
 
     private const float GaugeHeight = 290;
+    private const float ControlsFadeSeconds = 0.15f;
 
     private readonly Label titleText = Kit.Title();
     private readonly PuzzleProgress puzzleProgress = new(width: 980);
@@ -22,6 +23,7 @@ public sealed partial class ActiveClickerPopup
     private readonly SceneObject dropItemsContainer = Kit.Layer();
     private readonly ClickerMessage message = new();
     private readonly SceneObject scoreboard = Kit.Layer();
+    private readonly CanvasGroup controlsGroup = new();
     private HeartStream hearts = null!;
 
     protected override SceneObject Layout()
@@ -31,20 +33,25 @@ public sealed partial class ActiveClickerPopup
         closeButton = lockPanel.closePopupButton2;
         infoButton.throttleTime = rules.okButton.throttleTime = 0;
 
-        return Kit.Layer(
-            stage,
-            speedometerView.Anchored(Anchor.Bottom).At(0, GaugeHeight),
-            Kit.Caption("active_clicker_hint").Boxed(500, 100).Docked(Anchor.Bottom, 0, 14),
-            startButton.Anchored(Anchor.Bottom).At(0, GaugeHeight - 6).Wearing(StartCaption()),
-            popupContent,
-            adsButton.Docked(Anchor.BottomRight, -24, 70),
-            gemsButton.Docked(Anchor.BottomRight, -24, 24).Wearing(PriceTag()),
-            dropItemsContainer,
-            message.At(0, -300),
-            lockPanel.Hidden(),
-            rules.Hidden(),
-            infoButton.Docked(Anchor.TopLeft, 28, -34));
+        return Kit.Layer(stage, Controls(), lockPanel.Hidden(), rules.Hidden(), infoButton.Docked(Anchor.TopLeft, 28, -34));
     }
+
+    // Under a window, only the scenery shows through the dimming.
+    protected override void OnLateFrame()
+    {
+        var isCovered = lockPanel.Active || rules.Active || Game.UiManager.IsCovered(this);
+        controlsGroup.Alpha = isCovered ? Math.Max(0, controlsGroup.Alpha - FrameTime.RealDelta / ControlsFadeSeconds) : 1;
+    }
+
+    private SceneObject Controls() => Kit.Layer().Having(controlsGroup).With(
+        speedometerView.Anchored(Anchor.Bottom).At(0, GaugeHeight),
+        Kit.Caption("active_clicker_hint").Boxed(500, 100).Docked(Anchor.Bottom, 0, 14),
+        startButton.Anchored(Anchor.Bottom).At(0, GaugeHeight - 6).Wearing(StartCaption()),
+        popupContent,
+        adsButton.Docked(Anchor.BottomRight, -24, 70),
+        gemsButton.Docked(Anchor.BottomRight, -24, 24).Wearing(PriceTag()),
+        dropItemsContainer,
+        message.At(0, -300));
 
     private SceneObject Scoreboard() => scoreboard.With(
         Kit.Header(titleText).Wide(760).Docked(Anchor.Top, 0, -20),

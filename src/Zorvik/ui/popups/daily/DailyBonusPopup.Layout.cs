@@ -6,12 +6,12 @@ public sealed partial class DailyBonusPopup
     internal readonly ScrollView scrollRect = Kit.List(height: 850, columns: 4);
 
     private readonly Image rewardImage = Kit.Picture(null, 230);
-    private readonly Label whenText = Kit.Caption().Font(Theme.TitleFont).Colored(Theme.Gold).Boxed(490, 76);
-    private readonly Label rewardText = Kit.Caption().Font(Theme.BodyFont).Boxed(490, 116);
+    private readonly Label whenText = Kit.Title().Boxed(490, 76);
+    private readonly Label rewardText = Kit.Body().Boxed(490, 116);
 
     protected override SceneObject Layout() => Kit.Window(
         "daily_bonus",
-        Kit.Stage(Hue.Purple, 280, rewardImage.At(-250, 0), whenText.At(130, 66), rewardText.At(130, -36)),
+        Kit.Stage(Hue.Gold, 280, rewardImage.At(-250, 0), whenText.At(130, 66), rewardText.At(130, -36)),
         scrollRect,
         getRewardButton);
 }

@@ -8,7 +8,7 @@ public sealed partial class UpgradeEquipmentItem
     private readonly SceneButton clickArea = Kit.CellButton(Theme.CellWidth, Height);
     private readonly Image itemImage = Kit.Picture(null, 210);
     private readonly Image padlock = Kit.Picture("Icons/IconLock", 100);
-    private readonly Label levelText = Kit.Caption();
+    private readonly Label levelText = Kit.Heading().Font(Theme.CaptionFont);
     private readonly Label headerText = Kit.Heading().Boxed(420, 64).Aligned(Alignment.MiddleLeft);
     private readonly Label efficiencyText = Kit.Body().Font(Theme.CaptionFont).Boxed(200, 56).Aligned(Alignment.MiddleLeft);
     private readonly Image heartsIcon = Kit.Picture("Icons/IconHeart", 52);

@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 /// <summary>One gym in the list: whether it can be entered, the drops that wait in it, its instructor and the circus' countdown.</summary>
 public sealed partial class GymView(GymType gymType) : Component
 {
-    private const float ClosedShade = 0.55f;
+    private static readonly Color ClosedShade = Color.Hex(0x9288C4);
 
     private readonly GymData? gymData = Game.ConfigsManager.gymsConfig.GetGymData(gymType);
 
@@ -22,7 +22,7 @@ public sealed partial class GymView(GymType gymType) : Component
         OnClick += onClick;
         button.onClick += Click;
         titleText.Text = GetTitle();
-        info.Active = IsOffered;
+        ShowInfo(IsOffered);
         SetOpened(gymType is GymType.Gym1 or GymType.Gym4 || Game.PlayerManager.PlayerState.openedGyms.Contains(gymType));
         if (IsOffered && !isOpened)
         {
@@ -57,15 +57,8 @@ public sealed partial class GymView(GymType gymType) : Component
     private void SetOpened(bool value)
     {
         glow.Active = isOpened = value && IsOffered;
-        gymImage.Color = isOpened || !IsOffered ? Color.White : Color.Grey(ClosedShade);
+        gymImage.Color = isOpened || !IsOffered ? Color.White : ClosedShade;
         padlock.Active = !isOpened && IsOffered;
-    }
-
-    private void ShowLocked()
-    {
-        instructorStateText.Text = Game.Locales.Get("gym_locked");
-        instructorStateText.Boxed(InfoWidth, LockedTextHeight);
-        dropsObject.Active = instructorIcon.Active = false;
     }
 
     private void InitCircus()
@@ -78,7 +71,7 @@ public sealed partial class GymView(GymType gymType) : Component
         }
 
         SetOpened(false);
-        info.Active = false;
+        ShowInfo(false);
         titleText.Text = Game.Locales.Get("gym_closed");
     }
 

@@ -3,7 +3,7 @@ namespace Zorvik.UI.Popups;
 public sealed partial class OfferCocktailPopup
 {
     internal readonly IconSceneButton okButton = Kit.PriceButton();
-    internal readonly Label itemDescription = Kit.Heading().Boxed(480, 220);
+    internal readonly Label itemDescription = Kit.Heading().Font(Theme.TitleFont).Colored(Theme.Purple).Boxed(480, 200);
 
     private readonly Image itemImage = Kit.Picture(null, 240);
     private readonly Image cloud = Kit.Cloud(Kit.Body("cocktail_message"), Theme.ContentWidth - 50, tailAt: 0.7f);

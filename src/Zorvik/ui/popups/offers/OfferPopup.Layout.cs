@@ -37,7 +37,7 @@ public sealed partial class OfferPopup
 
     private static Image OnlySlot(string picture, string message) => Kit.Cell(Theme.ContentWidth, 270).With(
         Kit.Picture(picture, SlotPictureSide).Scaled(OnlySlotScale).At(-260, 6),
-        Kit.Amount().Font(76).Saying(message).Boxed(500, 220).At(130, 8));
+        Kit.Heading().Font(76).Colored(Theme.Purple).Saying(message).Boxed(500, 220).At(130, 8));
 
     private static Hue HueOf(SaleType saleType) => saleType switch
     {

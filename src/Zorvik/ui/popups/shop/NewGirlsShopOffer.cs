@@ -8,7 +8,7 @@ public sealed class NewGirlsShopOffer : Component
     private const float Height = 190;
 
     private readonly Image icon = Kit.Picture(null, 216);
-    private readonly Label cloudText = Kit.Caption();
+    private readonly Label cloudText = Kit.Body().Font(Theme.CaptionFont);
 
     public static StoreProduct ProductOf(InappConfig row)
     {
@@ -30,7 +30,7 @@ public sealed class NewGirlsShopOffer : Component
     }
 
     protected override void Build() => this.Sized(Theme.ContentWidth, Height).With(
-        Kit.Stage(Hue.Red, Height),
+        Kit.Stage(Hue.Gold, Height),
         icon.Docked(Anchor.Left, 0, 4),
         cloudText.Boxed(360, 160).Docked(Anchor.Left, 214),
         buyButton.Docked(Anchor.Right, -16, -2));

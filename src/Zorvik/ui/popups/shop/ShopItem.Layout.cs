@@ -17,11 +17,11 @@ public sealed partial class ShopItem
         base.Build();
         descriptionLayoutGroup.With(oldDescription);
         tile.With(
-            counter.Anchored(Anchor.BottomRight).At(-26, 24).Hidden(),
+            counter.Anchored(Anchor.BottomRight).At(-40, 26).Hidden(),
             x2SaleLabel.Anchored(Anchor.TopLeft).At(24, -22),
             halfSaleLabel.Anchored(Anchor.TopLeft).At(30, -22));
         this.With(
-            oldPrice.Anchored(Anchor.TopRight).At(-166, -52),
+            oldPrice.Anchored(Anchor.TopRight).At(-146, -58),
             bestLabel.Docked(Anchor.TopRight, -20, -16),
             onlyHereLabel.Docked(Anchor.TopRight, -20, -16).Hidden());
     }

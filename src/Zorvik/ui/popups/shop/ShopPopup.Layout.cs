@@ -38,7 +38,7 @@ public sealed partial class ShopPopup
             decorScrollRect.Stretch(),
             soldOutNote,
             overviewTip.Docked(Anchor.Bottom))),
-        Kit.Box(0, 0, settingsButton).Anchored(Anchor.Bottom).At(340, 0).OutsideLayout());
+        Kit.Box(0, 0, settingsButton).Anchored(Anchor.Bottom).At(340, -Window.FooterGap).OutsideLayout());
 
     private static Tab SectionTab(ShopSection section, string? circusIcon = null) =>
         Kit.Tab($"Icons/Tab{section}").Having(new ShopTab(section, circusIcon));

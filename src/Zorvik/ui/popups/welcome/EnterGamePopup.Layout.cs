@@ -2,8 +2,8 @@ namespace Zorvik.UI.Popups;
 
 public sealed partial class EnterGamePopup
 {
-    internal readonly SceneButton gemsButton = Kit.Button().Wide(290);
-    internal readonly SceneButton okButton = Kit.Button("ok", Hue.Blue).Wide(250);
+    internal readonly SceneButton gemsButton;
+    internal readonly SceneButton okButton = Kit.Button("ok", Hue.Blue).Wide(310);
     internal readonly Label valueText = Kit.Amount().Colored(Theme.Drops);
 
     private readonly Image image = Kit.Picture("Icons/DailyDrops", 340);
@@ -11,7 +11,8 @@ public sealed partial class EnterGamePopup
     private readonly Label messageText = Kit.Body("return_message").Boxed(Theme.ContentWidth, 120);
     private readonly Label message2Text = Kit.Body("return_message_offer").Boxed(Theme.ContentWidth, 60).Colored(Theme.Muted);
     private readonly Label gemsCountText = Kit.Caption().Font(Theme.HeadingFont);
-    private readonly Row gemsOffer = Kit.Row();
+
+    public EnterGamePopup() => gemsButton = Kit.GemOfferButton(gemsCountText, 480);
 
     // What comes and goes stands in boxes, so that the window keeps its size through the count.
     protected override SceneObject Layout() => Kit.Window(
@@ -24,7 +25,5 @@ public sealed partial class EnterGamePopup
             fountain.Sized(140, 20).At(130, 60)),
         Kit.Box(Theme.ContentWidth, 120, messageText),
         Kit.Well(Kit.Reward(Kit.Picture("Icons/IconDrop"), valueText)),
-        Kit.Box(Theme.ContentWidth, 220, Kit.Column(message2Text, Kit.Row(okButton, GemsOffer()).Spaced(60))));
-
-    private Row GemsOffer() => gemsOffer.With(Kit.Pill(gemsCountText, 190, Kit.Picture("Icons/IconGem")), gemsButton);
+        Kit.Box(Theme.ContentWidth, 220, Kit.Column(message2Text, Kit.Row(okButton, gemsButton).Spaced(Theme.Gap))));
 }

@@ -56,7 +56,7 @@ public sealed partial class EnterGamePopup : BasePopup
     private void RunIncreaseAnimation()
     {
         HideCloseButton();
-        gemsOffer.Active = okButton.Active = messageText.Active = message2Text.Active = false;
+        gemsButton.Active = okButton.Active = messageText.Active = message2Text.Active = false;
         var fontSize = valueText.FontSize;
         var end = Player.GetUncollectedDropsAmount();
         valueText.Font(CountingFont).CountUp(drops, end, AnimationTime);

@@ -34,7 +34,7 @@ public sealed class DailyBonusTests
 
         game.Skip(TimeSpan.FromDays(1));
         game.Run(6);
-        Assert.Equal(["Collect"], TestGame.TextsOf(popup.getRewardButton));
+        Assert.Equal(["Claim"], TestGame.TextsOf(popup.getRewardButton));
     }
 
     [Theory]

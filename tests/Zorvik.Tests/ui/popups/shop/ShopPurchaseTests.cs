@@ -133,7 +133,7 @@ public sealed class ShopPurchaseTests
         Assert.Single(game.Tracked<TakeAdsRewardTrackEvent>());
 
         game.Skip(TimeSpan.FromHours(4));
-        Assert.Equal(("You get 1 bag", true), (cell.descriptionText.Text, cell.priceButton.IsInteractable));
+        Assert.Equal(("1 bag full of surprises", true), (cell.descriptionText.Text, cell.priceButton.IsInteractable));
 
         game.Tap(shop.TabOf(ShopSection.Real));
         game.Run(2);

@@ -11,9 +11,9 @@ public sealed partial class BuyTimesPopup
     private static readonly Vector2 OptionButtonSize = new(310, 124);
 
     private readonly PuzzleProgress puzzleProgress = new(Theme.ContentWidth);
-    private readonly Label timeSale = Kit.Amount();
-    private readonly Label timeBuy = Kit.Amount().Font(76);
-    private readonly Label timeAds = Kit.Amount().Font(76);
+    private readonly Label timeSale = Seconds(Theme.AmountFont);
+    private readonly Label timeBuy = Seconds(76);
+    private readonly Label timeAds = Seconds(76);
     private readonly Label priceOldSale = Kit.Heading().Colored(Theme.Muted);
     private readonly Label saleSize = Kit.Caption();
 
@@ -33,6 +33,8 @@ public sealed partial class BuyTimesPopup
         window.Object.Get<Column>()!.Fit = Fit.None;
         return window.Sized(Theme.WindowWidth, WindowHeight);
     }
+
+    private static Label Seconds(float font) => Kit.Heading().Font(font).Colored(Theme.Purple);
 
     private static Image Option(float height, Hue? hue, string icon, Label seconds, ISceneNode price)
     {
