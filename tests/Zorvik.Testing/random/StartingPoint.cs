@@ -3,7 +3,7 @@ using Zorvik.Server;
 
 namespace Zorvik.Testing;
 
-/// <summary>The profile and configuration that a <see cref="RandomPlayer"/> begins with. Consecutive seeds take turns at stages.</summary>
+/// <summary>The profile and configuration that a <see cref="RandomPlayer"/> begins with. Consecutive seeds differ in stage.</summary>
 internal sealed class StartingPoint
 {
     private const int SwitchesThrown = 5;
