@@ -23,6 +23,7 @@ public abstract class BasePopup : Component
     private const float VanishSeconds = 0.12f;
     private const float AsyncDestroySeconds = 0.5f;
     private const float StrayTapSeconds = 0.8f;
+    private const float StrayTapGapSeconds = 0.35f;
 
     private readonly CanvasGroup canvasGroup = new();
     private PopupType popupType;
@@ -132,11 +133,24 @@ public abstract class BasePopup : Component
         close?.Invoke(this, userAction);
     }
 
-    /// <summary>For a popup that can appear under a finger that is still tapping away at the clicker.</summary>
-    protected static void IgnoreStrayTaps(params ReadOnlySpan<Component> controls)
+    /// <summary>For a popup that can appear under a finger still tapping away at the clicker: the controls wait until it stops.</summary>
+    protected void IgnoreStrayTaps(params Component[] controls)
     {
-        foreach (var control in controls)
-            control.Throttle(StrayTapSeconds);
+        Array.ForEach(controls, control => control.Enabled = false);
+        StartRoutine(EnableOnceQuiet());
+
+        IEnumerator<Wait> EnableOnceQuiet()
+        {
+            var quietAt = FrameTime.RealNow + StrayTapSeconds;
+            while (FrameTime.RealNow < quietAt)
+            {
+                if (Input.PointerPressed)
+                    quietAt = Math.Max(quietAt, FrameTime.RealNow + StrayTapGapSeconds);
+                yield return Wait.Frame;
+            }
+
+            Array.ForEach(controls, control => control.Enabled = true);
+        }
     }
 
     /// <summary>Slides a control into its place from below or from above.</summary>

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Popups;
 
-public sealed partial class PhotoPreviewSwiper : IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler
+public sealed partial class PhotoPreviewSwiper : IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IWheelHandler
 {
     private const float SnapSeconds = 0.3f;
 
@@ -69,6 +69,16 @@ public sealed partial class PhotoPreviewSwiper : IPointerDownHandler, IPointerUp
         var isFlick = isHorizontalDrag && Math.Abs(pointer.Delta.X) > MinXDeltaToSwipe;
         if (isFlick && HorizontalScrollEnabled && currentScrollIndex == startDragScrollIndex)
             TurnTo(currentScrollIndex - Math.Sign(pointer.Delta.X));
+        snap = strip.MoveTo(RestingPlace, SnapSeconds);
+    }
+
+    /// <summary>One page at a time, however many notches a spinning wheel or a touchpad reports meanwhile.</summary>
+    public void OnWheel(PointerEvent pointer)
+    {
+        if (!HorizontalScrollEnabled || Input.IsPointerHeld || snap is { IsAlive: true })
+            return;
+
+        TurnTo(currentScrollIndex - Math.Sign(pointer.Wheel));
         snap = strip.MoveTo(RestingPlace, SnapSeconds);
     }
 

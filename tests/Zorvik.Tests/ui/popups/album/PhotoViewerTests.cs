@@ -5,7 +5,7 @@ namespace Zorvik.Tests.UI;
 public sealed class PhotoViewerTests
 {
     [Fact]
-    public void Dragging_and_flicking_page_round_the_album_with_each_photos_caption_and_voice()
+    public void Dragging_flicking_and_the_wheel_page_round_the_album_with_each_photos_caption_and_voice()
     {
         using var game = TestGame.Start(player => player.GivePhotos(1, 9, 17));
         var viewer = game.OpenPhoto(0);
@@ -17,6 +17,10 @@ public sealed class PhotoViewerTests
         game.Drag(new Vector2(100, 0), new Vector2(-100, 0), seconds: 0.1f);
         game.Run(0.4f);
         AssertShows(9, "lucy");
+        game.Wheel(viewer.swiper, notches: -1);
+        game.Wheel(viewer.swiper, notches: -1);
+        game.Run(0.4f);
+        AssertShows(17, "sandra");
 
         game.PressBack();
         Assert.Empty(Voices());
@@ -33,6 +37,25 @@ public sealed class PhotoViewerTests
         IEnumerable<string> Voices() => game.Root.FindAll<AudioSource>()
             .Where(source => source.IsPlaying && source.Clip.Name.EndsWith("_1", StringComparison.Ordinal))
             .Select(source => source.Clip.Name);
+    }
+
+    [Fact]
+    public void Tapping_on_after_a_won_game_does_not_hide_the_way_out()
+    {
+        using var game = TestGame.Start(player => player.Equip(GymEquipmentType.Equipment1, level: 50));
+        var heart = game.OpenClicker(GymEquipmentType.Equipment1).speedometerView.Object.ScreenPosition;
+        game.TapHeart(51);
+
+        for (var tap = 0; tap < 10; tap++)
+        {
+            game.Run(0.15f);
+            game.Tap(heart);
+            Assert.True(game.Ui.GetPopup<PhotoPreviewPopup>()!.closeButton!.Active);
+        }
+
+        game.Run(0.5f);
+        game.Tap(heart);
+        Assert.False(game.Popup<PhotoPreviewPopup>().closeButton!.Active);
     }
 
     [Fact]
