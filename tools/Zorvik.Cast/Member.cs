@@ -31,15 +31,23 @@ internal sealed record Member(int? Number, Act Act, string Colour, params Look[]
     /// <summary>At the best moment of her exercise.</summary>
     public Art Still() => Stage(Act.Clips.First(clip => clip.Name == "action"), Act.Highlight).Draw();
 
-    /// <summary>The pose, with hair that trails behind the head's movement of a moment ago.</summary>
+    /// <summary>The pose, with hair that hangs on a spring: it trails behind the head's movement, overshoots and settles.</summary>
     private static Pose Follow(Clip clip, float phase, out float bounce)
     {
-        const float lag = 0.1f;
-        const float degreesPerSpeed = 0.09f;
-        var speed = (HeadBefore(lag / 2) - HeadBefore(lag * 1.5f)) / lag * degreesPerSpeed;
-        bounce = Math.Clamp(speed.Y, -10, 32);
+        const float step = 0.05f;
+        const int memory = 14;
+        const float swingSeconds = 0.7f;
+        const float degreesPerUnit = 0.75f;
+        var swing = Vector2.Zero;
+        for (var age = 0; age < memory; age++)
+        {
+            var move = HeadBefore(age * step) - HeadBefore((age + 1) * step);
+            swing += move * degreesPerUnit * Wave((age * step + 0.1f) / swingSeconds) * (1 - age / (float)memory);
+        }
+
+        bounce = Math.Clamp(swing.Y, -12, 34);
         var pose = clip.PoseAt(phase);
-        return pose with { Wind = pose.Wind + Math.Clamp(speed.X, -16, 26) };
+        return pose with { Wind = pose.Wind + Math.Clamp(swing.X, -20, 28) };
 
         Vector2 HeadBefore(float seconds)
         {

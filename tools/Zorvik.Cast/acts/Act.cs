@@ -42,8 +42,8 @@ internal abstract class Act
     protected virtual Pose Greet(float phase)
     {
         var rest = Idle(0);
-        var isEmptyHanded = Props.All(prop => prop.Hand != Side.Right);
-        var waving = rest.Arm(Side.Right, 104, 152 + 18 * Wave(3 * phase), isEmptyHanded).Looking(Mood.Joy, -6);
+        var gesture = Props.Any(prop => prop.Hand == Side.Right) ? Gesture.Fist : Gesture.Open;
+        var waving = rest.Arm(Side.Right, 104, 152 + 18 * Wave(3 * phase), gesture).Looking(Mood.Joy, -6);
         return rest.Towards(waving, Hold(phase, 0.1f, 0.3f, 0.8f, 1));
     }
 }

@@ -4,7 +4,8 @@ namespace Zorvik.Cast;
 internal static class Palette
 {
     public const string Ink = "#2B2150";
-    public const string Shade = "#6A1B5A";
+    public const string Shade = "#7A1650";
+    public const string DeepShade = "#0C1C5C";
     public const string White = "#FFF";
     public const string Cream = "#FFF6E9";
     public const string Violet = "#6C4BE0";
@@ -25,6 +26,8 @@ internal static class Palette
     public const string Steel = "#CDD5EA";
     public const string Slate = "#7C82AB";
     public const string Charcoal = "#4A4670";
+
+    public static bool IsDark(string colour) => SkiaSharp.SKColor.Parse(colour) is { Red: < 120, Green: < 120 };
 
     public static string Lighter(string colour, float amount = 0.35f) => Mix(colour, White, amount);
 

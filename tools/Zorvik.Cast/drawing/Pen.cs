@@ -29,6 +29,9 @@ internal static class Pen
 
     public static Art Shadow(Shape shape) => Flat(shape, Shade, ShadeOpacity);
 
+    /// <summary>Goes under a shadow on a dark colour, where the warm shade alone would hardly show.</summary>
+    public static Art Deepening(Shape shape, string on) => IsDark(on) ? Flat(shape, DeepShade, 0.3f) : [];
+
     /// <summary>A shaded, outlined body; the patches are painted on it and cut to its edge.</summary>
     public static Art Solid(Shape shape, string colour, params Patch[] patches)
     {

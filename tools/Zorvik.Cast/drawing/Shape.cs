@@ -9,11 +9,13 @@ internal sealed class Shape
     private const float Roundness = 0.5523f;
 
     /// <summary>Shapes larger than this are written in whole units, which keeps the files small.</summary>
-    private const float FineDetailSize = 44;
+    private const float FineDetailSize = 72;
 
     private readonly SKPath path;
 
     private Shape(SKPath path) => this.path = path;
+
+    public static Shape Empty => new(new SKPath());
 
     public bool IsEmpty => path.IsEmpty;
 
@@ -77,26 +79,57 @@ internal sealed class Shape
     /// <summary>The shape together with its mirror image across x = 0.</summary>
     public Shape Paired() => $"{this}{Scaled(-1, 1)}";
 
+    /// <summary>Each segment of a line as a brush stroke: pointed at both ends and about this wide in the middle.</summary>
+    public Shape Tapered(float width)
+    {
+        var strokes = Segments().Where(segment => segment.Points.Length > 1).Select(segment =>
+        {
+            Vector2[] points = [.. segment.Points.Select(point => new Vector2(point.X, point.Y))];
+            var (from, to) = (points[0], points[^1]);
+            var bend = (points[(points.Length - 1) / 2] + points[points.Length / 2]) / 2;
+            var aside = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * width;
+            var (left, right) = (bend + aside, bend - aside);
+            return $"M{from.X} {from.Y}Q{left.X} {left.Y} {to.X} {to.Y}Q{right.X} {right.Y} {from.X} {from.Y}";
+        });
+        return string.Concat(strokes);
+    }
+
     public override string ToString()
     {
         var decimals = MathF.Max(Extent.Width, Extent.Height) < FineDetailSize ? 1 : 0;
         var text = new StringBuilder();
-        var points = new SKPoint[4];
-        using var iterator = path.CreateRawIterator();
-        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        foreach (var (verb, points) in Segments())
         {
             var (letter, used) = verb switch
             {
-                SKPathVerb.Move => ('M', points[..1]),
-                SKPathVerb.Line => ('L', points[1..2]),
-                SKPathVerb.Quad or SKPathVerb.Conic => ('Q', points[1..3]),
-                SKPathVerb.Cubic => ('C', points[1..4]),
+                SKPathVerb.Move => ('M', points),
+                SKPathVerb.Line => ('L', points[1..]),
+                SKPathVerb.Quad or SKPathVerb.Conic => ('Q', points[1..]),
+                SKPathVerb.Cubic => ('C', points[1..]),
                 _ => ('Z', []),
             };
             text.Append(letter).AppendJoin(' ', used.Select(point => $"{Number(point.X, decimals)} {Number(point.Y, decimals)}"));
         }
 
         return text.Replace(" -", "-").ToString();
+    }
+
+    /// <summary>Each with its starting point first.</summary>
+    private IEnumerable<(SKPathVerb Verb, SKPoint[] Points)> Segments()
+    {
+        var points = new SKPoint[4];
+        using var iterator = path.CreateRawIterator();
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            var count = verb switch
+            {
+                SKPathVerb.Line => 2,
+                SKPathVerb.Quad or SKPathVerb.Conic => 3,
+                SKPathVerb.Cubic => 4,
+                _ => 1,
+            };
+            yield return (verb, points[..count]);
+        }
     }
 
     /// <summary>The result has separate outlines that may nest, so it is drawn with the even-odd rule.</summary>

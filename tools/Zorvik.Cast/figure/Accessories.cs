@@ -99,8 +99,8 @@ internal static class Accessories
 
     public static Art Glasses(string colour) =>
     [
-        Flat($"{Box(-44, -10, 44, 37, 15)}{Box(13, -10, 42, 37, 15)}", White, 0.15f),
-        Line($"{Box(-44, -10, 44, 37, 15)}{Box(13, -10, 42, 37, 15)}M0 4q6-5 13 0M-44 2L-57-2", colour, 4),
+        Flat($"{Box(-43, -11, 43, 33, 13)}{Box(13, -11, 41, 33, 13)}", White, 0.15f),
+        Line($"{Box(-43, -11, 43, 33, 13)}{Box(13, -11, 41, 33, 13)}M0 4q6-5 13 0M-44 2L-57-2", colour, 3.4f),
     ];
 
     public static Art Shades(string colour) =>

@@ -5,6 +5,10 @@ namespace Zorvik.Cast;
 /// <param name="Strands">Lines combed into the front.</param>
 internal sealed record Hairstyle(Shape Front, Shape Strands)
 {
+    /// <summary>Where the light catches the front.</summary>
+    public Shape Sheen { get; init; } =
+        "M-58-38Q-50-68-18-75Q-2-78 14-75L8-66 2-70-6-60-10-67-22-55-23-63-38-47-38-56-50-38-50-46ZM36-70Q50-62 55-48L46-54 44-50Z";
+
     /// <summary>Behind the head and shoulders; drawn in the hair's colour.</summary>
     public Func<string, Art>? Back { get; init; }
 

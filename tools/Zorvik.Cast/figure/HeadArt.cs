@@ -3,31 +3,33 @@ namespace Zorvik.Cast;
 /// <summary>The head with its front hair and headwear; the origin is the centre of the face.</summary>
 internal static class HeadArt
 {
-    private const string Face =
-        "M-58-12C-58-50-32-68 0-68C34-68 59-50 59-12C59 10 58 26 47 42C37 56 20 67 7 67C-8 67-30 57-43 42C-54 28-58 10-58-12Z";
-
-    public static Art Draw(Look look, Mood mood) =>
-    [
-        Inked(Oval(58, 14, 8, 12), look.Skin, 5),
-        Inked(Oval(-60, 14, 11, 14), look.Skin, 5),
-        Line("M-60 8q-6 4-1 12", Darker(look.Skin, 0.3f), Seam),
-        Flat(Face, look.Skin),
-        Shadow(look.Hair.Front.Moved(1, 7) & Face),
-        Line(Face),
-        FaceArt.Features(look, mood),
-        Solid(look.Hair.Front, look.HairColour),
-        Line(look.Hair.Strands, Darker(look.HairColour), Seam),
-        Line("M-52-46Q-44-64-26-71M-14-75l7-1", Lighter(look.HairColour), 6.5f),
-        FaceArt.Brows(look, mood),
-        look.Headwear,
-    ];
+    public static Art Draw(Look look, Mood mood)
+    {
+        var (face, hair) = (FaceArt.Contour(look.Face), look.Hair);
+        return
+        [
+            Inked(Oval(57, 13, 7, 12), look.Skin, 5),
+            Inked(Oval(-59, 13, 10, 14), look.Skin, 5),
+            Line("M-59 7q-6 4-1 12", Darker(look.Skin, 0.3f), Seam),
+            Flat(face, look.Skin),
+            Shadow(face - (face.Moved(-6, -3) - hair.Front.Moved(1, 7))),
+            Line(face),
+            FaceArt.Features(look, mood),
+            Solid(hair.Front, look.HairColour, new Patch(hair.Sheen, Lighter(look.HairColour, 0.3f))),
+            Flat(hair.Strands.Tapered(4), Darker(look.HairColour, 0.4f)),
+            FaceArt.Brows(look, mood),
+            look.Headwear,
+            mood == Mood.Effort ? FaceArt.SweatDrop() : [],
+        ];
+    }
 
     /// <summary>The head with all of its hair, as it is shown without a body; nothing hangs much below the chin.</summary>
     public static Art Portrait(Look look, Mood mood)
     {
         var hair = look.Hair;
-        var (angle, scale) = hair.TailRoot.Y > 0 ? (52, 0.46f) : (0, 0.7f);
-        var tail = hair.Tail?.Invoke(look.HairColour).At(hair.TailRoot.X, hair.TailRoot.Y, angle, scale) ?? [];
+        var (shift, scale) = hair.TailRoot.Y > 0 ? (new Vector2(-12, -18), 0.54f) : (Vector2.Zero, 0.7f);
+        var root = hair.TailRoot + shift;
+        var tail = hair.Tail?.Invoke(look.HairColour).At(root.X, root.Y, 0, scale) ?? [];
         var back = hair.Back?.Invoke(look.HairColour).Placed(Matrix3x2.CreateScale(1, hair.PortraitLength)) ?? [];
         return [hair.HasTwoTails ? tail.Paired() : tail, back, Draw(look, mood)];
     }

@@ -1,113 +1,88 @@
 namespace Zorvik.Cast;
 
-/// <summary>
-/// Arms, legs, hands and shoes. A limb lies along x from its joint. Its root has no outline and fits inside the round tip of the
-/// piece before it, so that the joint is seamless at any angle.
-/// </summary>
+/// <summary>Arms, legs and shoes. A limb lies along x from its joint, with its front or outer side towards -y.</summary>
 internal static class LimbArt
 {
-    private const float Elbow = 14;
-    private const float Wrist = 11;
-    private const float Knee = 19;
-    private const float Ankle = 12;
+    /// <summary>From the wrist to the middle of the grip.</summary>
+    private const float Grip = 16;
 
-    public static float ShoulderRadius(Look look) => MathF.Round(18 * look.Build);
-
-    public static Art UpperArm(Look look)
+    /// <param name="isBehind">It is drawn behind the torso, and brings its own shoulder.</param>
+    public static Art UpperArm(Look look, bool isBehind, bool isFlexed)
     {
-        var (outfit, root) = (look.Outfit, ShoulderRadius(look));
-        var limb = new Taper(Physique.UpperArm, root, Elbow, root + 2, root + 1);
-        return outfit.Sleeves switch
-        {
-            Sleeves.None => limb.Draw(look.Skin),
-            Sleeves.Short => limb.Draw(outfit.Top, Band(34, 44, outfit.Trim), Band(44, 200, look.Skin, seamed: true)),
-            _ => limb.Draw(outfit.Top),
-        };
+        var (outfit, root) = (look.Outfit, look.Girths.Shoulder);
+        var biceps = isFlexed ? new Vector2(0.5f, root * 1.3f) : new(0.42f, root * (0.5f + look.Build * 0.45f));
+        var limb = new Taper(Physique.UpperArm, root, look.Girths.Elbow, biceps, new(0.4f, root * (isFlexed ? 1.06f : 0.96f)));
+        var colour = outfit.Sleeves == Sleeves.None ? look.Skin : outfit.Top;
+        Patch[] patches = outfit.Sleeves == Sleeves.Short ? [Band(26, 35, outfit.Trim), Band(35, 200, look.Skin, seamed: true)] : [];
+        var hasDefinition = outfit.Sleeves == Sleeves.None && (isFlexed || look.Build > 1.2f);
+        Shape muscles = $"M22 {-root}Q31 {-root * 0.5f} 29 0M38 3Q56 9 72 0";
+        return
+        [
+            isBehind ? limb.Ball(colour) : [],
+            limb.Draw(colour, patches),
+            hasDefinition ? Flat(muscles.Tapered(2.6f), Darker(look.Skin, 0.4f)) : [],
+        ];
     }
 
     public static Art Forearm(Look look)
     {
-        var limb = new Taper(Physique.Forearm - 14, Elbow, Wrist, 19 * look.Build, 17 * look.Build);
-        return limb.Draw(look.Outfit.Sleeves == Sleeves.Long ? look.Outfit.Top : look.Skin, Band(57, 74, look.Outfit.Trim, seamed: true));
+        var (outfit, elbow) = (look.Outfit, look.Girths.Elbow);
+        var limb = new Taper(Physique.Forearm - Grip, elbow, look.Girths.Wrist, new(0.3f, elbow * 1.06f), new(0.26f, elbow * 1.04f));
+        Patch[] wrist = [Band(72, 200, outfit.Gloves ?? look.Skin), Band(58, 72, outfit.Trim, seamed: true)];
+        return limb.Draw(outfit.Sleeves == Sleeves.Long ? outfit.Top : look.Skin, wrist);
     }
 
-    public static Art Thigh(Look look)
+    /// <param name="isBehind">It is drawn behind the pelvis, and brings its own hip.</param>
+    public static Art Thigh(Look look, bool isBehind)
     {
-        var limb = new Taper(Physique.Thigh, 27, Knee, 32 * look.Build, 30);
-        var stripes = look.Outfit.Skirt == Skirt.None ? look.Outfit.Trim : look.Outfit.Bottom;
-        Patch[] patches = look.Outfit.Legwear == Legwear.Shorts
-            ? [Band(66, 76, look.Outfit.Trim), Band(76, 200, look.Skin, seamed: true)]
-            : [new("M52-40l26 80h11l-26-80ZM70-40l26 80h5l-26-80Z", stripes)];
-        return [Inked(Circle(0, 0, 27), look.Outfit.Bottom), limb.Draw(look.Outfit.Bottom, patches)];
+        var (outfit, root) = (look.Outfit, look.Girths.Hip);
+        var limb = new Taper(Physique.Thigh, root, look.Girths.Knee, new(0.3f, root + 3 * look.Build - 1), new(0.24f, root - 1));
+        Shape stripe = $"M6 {8 - root}Q70 {-root} 138 {7 - look.Girths.Knee}";
+        Patch[] piping = outfit.Skirt == Skirt.None ? [new(stripe.Tapered(7), outfit.Trim)] : [];
+        Patch[] hem = outfit.Legwear == Legwear.Shorts ? [Band(68, 76, outfit.Trim), Band(76, 200, look.Skin, seamed: true)] : [];
+        return [isBehind ? limb.Ball(outfit.Bottom) : [], limb.Draw(outfit.Bottom, [.. piping, .. hem])];
     }
 
     public static Art Shin(Look look)
     {
-        var outfit = look.Outfit;
-        var limb = new Taper(Physique.Shin, Knee, Ankle, 21, 29);
+        var (outfit, knee) = (look.Outfit, look.Girths.Knee);
+        var limb = new Taper(Physique.Shin, knee, look.Girths.Ankle, new(0.3f, knee * 1.02f), new(0.32f, knee * 1.24f));
         Patch[] socks = outfit.Socks is { } colour
-            ? [Band(44, 200, colour, seamed: true), Band(54, 61, outfit.Trim)]
-            : [Band(118, 200, outfit.HasSlippers ? outfit.Bottom : White, seamed: !outfit.HasSlippers)];
-        Patch[] calf = outfit.Legwear == Legwear.Capris ? [Band(48, 200, look.Skin, seamed: true)] : [];
+            ? [Band(50, 200, colour, seamed: true), Band(59, 66, outfit.Trim)]
+            : outfit.HasSlippers ? [] : [Band(110, 200, White, seamed: true)];
+        Patch[] calf = outfit.Legwear == Legwear.Capris ? [Band(40, 48, outfit.Trim), Band(48, 200, look.Skin, seamed: true)] : [];
         return limb.Draw(outfit.Legwear == Legwear.Shorts ? look.Skin : outfit.Bottom, [.. calf, .. socks]);
     }
 
-    /// <summary>The origin is the middle of the grip; the thumb is on the -y side.</summary>
-    public static Art Fist(Look look)
-    {
-        const string hand = "M-16-11C-10-18 0-19 10-17C21-14 22 13 10 17C0 19-10 17-16 11";
-        var colour = look.Outfit.Gloves ?? look.Skin;
-        return [Flat(hand, colour), Line(hand), Line("M9-3h9M9 6h8M-5-7Q4-3 8-14", Ink, 2.5f)];
-    }
-
-    public static Art OpenHand(Look look)
-    {
-        const string fingers = "M-4-4L3-19M2-6L22-12M2-1L27-3M2 3L25 6M0 7L18 14";
-        const string palm = "M-16-9Q-6-14 6-11V13Q-6 15-16 9";
-        var colour = look.Outfit.Gloves ?? look.Skin;
-        return [Line(fingers, Ink, 16.5f), Line(palm, Ink, 6), Flat("M-18-7Q-6-12 10-9V11Q-6 13-18 7Z", colour), Line(fingers, colour, 7)];
-    }
-
     /// <summary>The origin is the ankle; the toe points to the right.</summary>
-    public static Art Shoe(Look look) => look.Outfit.HasSlippers
-        ? Solid(
-            "M-12-4H11C16 8 30 12 44 17C52 20 51 27 42 27H-9C-20 26-18 8-12-4Z",
-            look.Outfit.Shoes,
-            new Patch("M-14-8H14L28 12Q4 20-14 2Z", look.Outfit.Bottom, true))
-        :
+    public static Art Shoe(Look look) => look.Outfit.HasSlippers ? Slipper(look.Outfit) : Sneaker(look.Outfit);
+
+    private static Art Slipper(Outfit outfit) =>
+    [
+        Solid(
+            "M-10-4H10C14 8 30 12 44 17C52 20 51 27 42 27C28 27 16 22 6 25C-18 32-17 8-10-4Z",
+            outfit.Shoes,
+            new Patch("M-14-8H14L30 13Q6 22-14 6Z", outfit.Bottom, true)),
+        Line("M-9-2L14 13M9-2L-6 10", outfit.Shoes, 3.5f),
+    ];
+
+    private static Art Sneaker(Outfit outfit)
+    {
+        var colour = new[] { outfit.Shoes, outfit.Top, outfit.Trim }.First(candidate => candidate != White);
+        var accent = outfit.Shoes == White ? colour : White;
+        return
         [
             Solid(
-                "M-16-8C-8-1 4-3 12-10C19 1 31 5 43 9C56 13 58 22 55 28H-19C-25 18-21 3-16-8Z",
-                look.Outfit.Shoes,
-                new Patch("M-30 18Q20 22 64 17V34H-30Z", White, true)),
-            Line("M15 0l-5 6M25 5l-4 6", look.Outfit.Shoes == White ? look.Outfit.Top : White, 3.5f),
+                "M-17-11C-12-11-9-3-2-4C4-5 5-15 13-13C18-2 30 3 43 6C54 9 59 16 58 22H-20C-24 12-21-2-17-11Z",
+                outfit.Shoes,
+                new("M-30-2Q-8 2-6 24H-30Z", Darker(outfit.Shoes, 0.22f)),
+                new("M44 0Q34 10 37 24H70V0Z", accent)),
+            Line("M16-4l-6 5M23 1l-5 5M30 4l-3 5", accent, 3),
+            Inked("M-22 15Q4 15 22 19Q44 21 59 16Q62 28 46 29H-15Q-25 29-22 15Z", White, 4.5f),
+            Line("M-15 24H2", colour, 3),
         ];
+    }
 
     private static Patch Band(float from, float to, string colour, bool seamed = false) =>
         new($"M{from}-40q8 40 0 80H{to}q8-40 0-80Z", colour, seamed);
-
-    /// <summary>A limb that narrows from root to tip, with a muscle swelling on its front and on its back.</summary>
-    private sealed record Taper(float Length, float Root, float Tip, float Front, float Back)
-    {
-        /// <summary>The outline starts this far from the joint, so that it makes only a short crease when the joint bends.</summary>
-        private const float Clearance = 2;
-
-        private float Near => Length * 0.3f;
-
-        private float Far => Length * 0.62f;
-
-        public Art Draw(string colour, params Patch[] patches) =>
-        [
-            Dot(0, 0, Root * 0.6f, colour),
-            Painted(Edge(0) + "Z", colour, patches),
-            Shadow($"{FrontEdge(0)}C{Far} {Root * 0.3f - Tip} {Near} {Root * 0.85f - Front} 0 {-Root}Z"),
-            Line($"M{Length * 0.2f} {Root * 0.52f}L{Length * 0.36f} {Back * 0.42f}", White, Root * 0.24f, 0.22f),
-            Line(Edge(Clearance)),
-        ];
-
-        private string FrontEdge(float start) => $"M{start} {-Root}C{Near} {-Front} {Far} {-Tip - 1} {Length} {-Tip}";
-
-        private string Edge(float start) =>
-            $"{FrontEdge(start)}c{Tip * 1.33f} 0 {Tip * 1.33f} {2 * Tip} 0 {2 * Tip}C{Far} {Tip + 1} {Near} {Back} {start} {Root}";
-    }
 }

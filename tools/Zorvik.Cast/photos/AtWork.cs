@@ -49,7 +49,11 @@ internal static class AtWork
         Scenery.Cloud(-80, -640, 0.8f),
         Flat(Many(5, i => Box(i * 76 - 188, -380 - i * 7 % 4 * 30, 70, 80 + i * 7 % 4 * 30)), Lighter(Lilac)),
         Line("M-190-300V-600A190 190 0 0 1 190-600V-300ZM0-790V-300M-190-540H190", Cream, 14),
+        Lamp().At(240, -740).Paired(),
         Floor("#EDB878", mat),
+        Flat("M-150-138H190L330 150H-90Z", White, 0.16f),
+        Plant().At(254, -126),
+        Kit(Coral),
     ];
 
     private static Art Studio(string mat) =>
@@ -60,6 +64,8 @@ internal static class AtWork
         Line(Box(-262, -700, 524, 500, 20), Lilac, 12),
         Scenery.Bunting(-830),
         Floor("#F6DDB8", mat),
+        Plant().At(-262, -126),
+        Kit(Teal).Flipped(),
     ];
 
     private static Art BigTop() =>
@@ -70,6 +76,26 @@ internal static class AtWork
         Scenery.Ground(-130, "#F4C77E"),
         Line("M-310-110Q0-170 310-110", Red, 30),
         Scenery.Spotlights(White),
+        Scenery.Bunting(-850),
+        Scenery.FrontRow("#7A2A5A"),
+    ];
+
+    private static Art Lamp() =>
+        [Line("M0-120V-30", Charcoal, 4), Dot(0, 6, 52, Cream, 0.3f), Dot(0, 4, 14, Cream), Flat("M-40 2C-36-46 36-46 40 2Z", Teal)];
+
+    private static Art Plant() =>
+    [
+        Repeat(5, i => Flat("M0 0Q-34-80 0-150Q34-80 0 0Z", i % 2 == 0 ? Green : Darker(Green, 0.2f)).At(0, -50, i * 22 - 44)),
+        Flat("M-36-62H36L26 0H-26Z", White),
+    ];
+
+    /// <summary>A bag and a bottle, left on the floor in front.</summary>
+    private static Art Kit(string colour) =>
+    [
+        FloorShadow(-190, 110).At(0, 178),
+        Tube("M-240 110Q-206 56-172 110", Charcoal, 6),
+        Solid(Box(-284, 102, 156, 76, 32), colour, new Patch("M-248 90h14v99h-14ZM-178 90h14v99h-14Z", White)),
+        Gear.Bottle(Gold).At(-96, 182, 0, 0.75f),
     ];
 
     private static Art Floor(string boards, string mat) =>

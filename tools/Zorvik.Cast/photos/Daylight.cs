@@ -14,5 +14,5 @@ internal sealed record Daylight(string Zenith, string Horizon, string Haze, stri
     public string On(string colour) => Mix(colour, Haze, Tint);
 
     /// <summary>Paled by distance.</summary>
-    public string Far(string colour) => Mix(On(colour), Haze, 0.45f);
+    public string Far(string colour) => Mix(On(colour), Haze, 0.36f);
 }

@@ -15,5 +15,5 @@ internal sealed record Photo(string Name, Art Art, Caption Caption)
     public Picture Preview => Cropped(PreviewTop, 300, 400);
 
     private Picture Cropped(float top, float width, float height) =>
-        new(Art.At(width / 2, -top * width / Width, 0, width / Width), width, height);
+        new(Art.Stack([Art, Scenery.Vignette()]).At(width / 2, -top * width / Width, 0, width / Width), width, height);
 }

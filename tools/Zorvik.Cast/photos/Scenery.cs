@@ -4,6 +4,7 @@ namespace Zorvik.Cast;
 internal static class Scenery
 {
     private static readonly string[] Party = [Coral, Gold, Teal, Blue, Magenta, White];
+    private static readonly string[] Skins = ["#FFD6B5", "#E3A470", "#96593B"];
 
     /// <summary>A fixed number between 0 and 1 that looks random.</summary>
     public static float Scatter(int index, int salt) => (float)((index * 0.618034 + salt * 0.37 + index * index * salt * 0.0713) % 1);
@@ -32,8 +33,10 @@ internal static class Scenery
         light == Daylight.Night ? Sparkles(White, 22) : Clouds(),
     ];
 
-    public static Art Cloud(float x, float y, float scale) =>
-        Flat("M-80 20C-112 20-108-20-74-16C-72-52-22-58-8-30C10-50 52-42 52-12C96-22 104 20 72 20Z", White, 0.85f).At(x, y, 0, scale);
+    public static Art Cloud(float x, float y, float scale) => Art.Stack([
+        Flat("M-80 20C-112 20-108-20-74-16C-72-52-22-58-8-30C10-50 52-42 52-12C96-22 104 20 72 20Z", White, 0.92f),
+        Flat("M-80 20Q-96 20-100 8Q-70 16-52 2Q-24 18 4 2Q40 18 90 4Q88 20 72 20Z", Lilac, 0.28f),
+    ]).At(x, y, 0, scale);
 
     public static Art Hills(float y, float rise, string colour) =>
         Flat($"M-302 {y}q110 {-rise * 2} 270 {-rise * 0.2f}t334 {-rise}V220H-302Z", colour);
@@ -45,10 +48,11 @@ internal static class Scenery
     ]).At(x, y, 0, scale);
 
     public static Art Tree(float x, float y, float scale, string leaves) => Art.Stack([
-        Flat("M-14 0L-8-150H10L16 0Z", "#B07A55"),
-        Flat(Puff(0, -210, 84, 92, 9), Darker(leaves, 0.12f)),
-        Flat(Puff(-12, -226, 62, 66, 8), leaves),
-        Flat(Puff(-30, -252, 24, 20, 6), Lighter(leaves, 0.3f)),
+        Flat(Oval(8, 0, 64, 11), Ink, 0.1f),
+        Flat("M-20 0Q-8-30-10-100L-40-150-32-156-4-122 20-164 30-158 10-104Q8-30 22 0Z", "#B07A55"),
+        Flat(Puff(0, -204, 88, 66, 9, 0.3f), Darker(leaves, 0.14f)),
+        Flat(Puff(-8, -238, 66, 58, 8, 0.34f), leaves),
+        Flat(Puff(-24, -262, 34, 24, 5, 0.5f), Lighter(leaves, 0.28f)),
     ]).At(x, y, 0, scale);
 
     public static Art Fir(float x, float y, float scale, string colour, bool snowy = false) => Art.Stack([
@@ -121,16 +125,52 @@ internal static class Scenery
         Repeat(9, i => Flat("M-24 0H24L0 52Z", Party[i % 5]).At(i * 66 - 264, y + 60 * Arc((i * 66 + 36) / 600f), 20 - i * 5)),
     ];
 
-    public static Art SpeedLines() => Line("M-280-520h90M-250-470h110M-290-330h80M-270-250h60", White, 8, 0.7f);
+    public static Art SpeedLines() => Flat(((Shape)"M-296-520h130M-270-470h150M-300-330h110M-290-250h90").Tapered(10), White, 0.8f);
+
+    /// <summary>Bushes in the bottom corners, between the camera and the subject.</summary>
+    public static Art Bushes(string leaves, string blossom) => Art.Stack([
+        Flat(Puff(268, 176, 110, 96, 9, 0.26f), Darker(leaves, 0.3f)),
+        Flat(Puff(190, 226, 120, 70, 9, 0.3f), Darker(leaves, 0.14f)),
+        Flat(Many(4, i => Puff(140 + i * 42, 196 - i * 16 - i % 2 * 22, 7, 7, 5, 1)), blossom),
+    ]).Paired();
+
+    /// <summary>Tufts of grass from a height down, larger as they come nearer.</summary>
+    public static Art Tufts(float y, string grass) => Repeat(12, i =>
+        Flat("M-10 0L-14-14-5-6 0-20 5-6 14-14 10 0Z", Darker(grass, 0.14f))
+            .At(Scatter(i, 2) * 580 - 290, y + i * (200 - y) / 12, 0, 0.7f + i * 0.07f));
+
+    /// <summary>The heads and raised arms of the front row, dark against the stage.</summary>
+    public static Art FrontRow(string colour) => Repeat(7, i => Art.Stack([
+        i % 2 == 0 ? Line("M-26 50L-46-44M26 50L44-36", colour, 15) : [],
+        Dot(0, 0, 26, colour),
+        Dot(0, 64, 48, colour),
+    ]).At(i * 94 - 282, 186 - Math.Abs(i - 3) * 14));
+
+    /// <summary>Tints the edges of a photo a little, as a lens does, which draws the eye to the subject.</summary>
+    public static Art Vignette() =>
+    [
+        new($"""
+            <radialGradient id="lens" r="0.75"><stop offset="0.55" stop-color="{Violet}" stop-opacity="0"/>
+            <stop offset="1" stop-color="{Violet}" stop-opacity="0.2"/></radialGradient>
+            """),
+        Ground(Photo.Top - 2, "url(#lens)"),
+    ];
 
     private static Art Clouds() => [Cloud(-190, -730, 1.1f), Cloud(240, -580, 0.8f), Cloud(-250, -520, 0.6f), Cloud(40, -812, 0.6f)];
 
     private static Art Boughs(string colour, string top) =>
         [Flat("M0-110L74 0Q0 20-74 0Z", colour), Flat("M0-110L40-50 14-58 0-40-16-58-40-50Z", top)];
 
-    private static Art Fan(int index, string haze) =>
-    [
-        Dot(0, 32, 22, Mix(Party[index * 7 % 11 % Party.Length], haze, 0.45f)),
-        Dot(0, 0, 14, Mix(Mix("#FFD6B5", "#96593B", Scatter(index, 2)), haze, 0.3f)),
-    ];
+    /// <summary>Every third one is cheering with both arms.</summary>
+    private static Art Fan(int index, string haze)
+    {
+        var (shirt, skin) = (Mix(Party[index * 7 % 11 % Party.Length], haze, 0.45f), Mix(Skins[index * 5 % 7 % Skins.Length], haze, 0.3f));
+        return
+        [
+            index % 3 == 0 ? Line("M-16 22L-24-14M16 22L24-14", skin, 8) : [],
+            Dot(0, 32, 22, shirt),
+            Dot(0, -4, 15, Mix(index % 4 == 0 ? Gold : Ink, haze, 0.45f)),
+            Dot(0, 2, 12, skin),
+        ];
+    }
 }

@@ -26,6 +26,10 @@ internal sealed record Shot(IReadOnlyList<Look> Looks, int Take)
     /// <summary>The subject with a shadow on the floor.</summary>
     public Art Grounded(Pose pose, params Prop[] props) => Subject(pose, [new("shadow", FloorShadow(0, 140)), .. props]);
 
+    /// <summary>The subject from the knees up; partners need the whole frame, and stay where they stand.</summary>
+    public Art CloseUp(Pose pose, params Prop[] props) =>
+        Looks.Count > 1 ? Grounded(pose, props).At(0, 30) : Subject(pose, props).At(-10, 440, 0, 1.72f);
+
     public Shot Dressed(Func<Look, Look> change) => this with { Looks = [.. Looks.Select(change)] };
 
     public Shot WithMedal() => Dressed(look => look with { Outfit = look.Outfit with { Pendant = Accessories.Medal } });

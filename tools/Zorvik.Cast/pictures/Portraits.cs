@@ -6,21 +6,22 @@ internal sealed class Portraits(Member member)
     private const int FirstOffered = 7;
     private const int LastOffered = 12;
 
-    private static readonly Pose[] FullPoses = [Poses.Waving, Poses.Proud, Poses.Victorious, Poses.Flexing, Poses.Presenting];
-    private static readonly Pose[] BustPoses = [Poses.Flexing, Poses.Waving, Poses.Mighty, Poses.Victorious];
+    private static readonly Pose[] BustPoses =
+        [Poses.Flexing, Poses.Waving, Poses.Victorious, Poses.Mighty, Poses.Approving, Poses.Flexing, Poses.Winning];
 
     private bool IsPair => member.Looks.Length > 1;
 
     /// <summary>From the waist up in a round frame, with head and arms reaching out of it.</summary>
     public static Art Medallion(Art figure, string colour)
     {
-        var disc = Circle(0, -480, 196);
+        const float middle = -468;
+        var disc = Circle(0, middle, 170);
         return
         [
-            Painted(disc, colour, new Patch(Scenery.Rays(0, -480, 12), Lighter(colour, 0.45f))),
+            Painted(disc, colour, new Patch(Scenery.Rays(0, middle, 12), Lighter(colour, 0.45f))),
             Line(disc, Ink, 7),
-            figure.Clipped(disc | Box(-400, -900, 800, 530)),
-            Line("M-162-370C-84-255 84-255 162-370", Ink, 7),
+            figure.Clipped(disc | Box(-400, -900, 800, 524)),
+            Line("M-143-376C-76-272 76-272 143-376", Ink, 7),
         ];
     }
 
@@ -45,18 +46,18 @@ internal sealed class Portraits(Member member)
 
     private IEnumerable<(string, Picture)> OfAthlete(int number)
     {
-        var full = Together(IsPair ? Poses.Relaxed().HandOnHip(Side.Right) : FullPoses[(number - 1) % FullPoses.Length], 62);
-        var bust = Medallion(Together(IsPair ? Poses.Flexing : BustPoses[(number - 1) % BustPoses.Length], 76), member.Colour);
+        var pose = IsPair ? Poses.Paired(Poses.Flexing) : BustPoses[(number - 1) % BustPoses.Length];
+        var bust = Medallion(Together(pose, 76), member.Colour);
         Art promotion = [Heads(Mood.Joy), IsPair ? UpArrow().At(0, 92) : UpArrow().At(82, 54)];
         yield return ($"Girls/{member.Nickname}_Head", Head());
-        yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 170 : 130), full], 520, 900));
+        yield return ($"Icons/GirlFull{number}", Picture.Fitted([FloorShadow(0, IsPair ? 170 : 130), Signatures.Of(member)], 520, 900));
         yield return ($"Icons/Girl{number}", Picture.Fitted(bust, 500, 500));
         yield return ($"Icons/GirlUpgradeImage{number}", Picture.Fitted(promotion, 220, 220));
         yield return ($"Icons/EquipmentUpgradeImage{number}", Picture.Fitted(member.Act.Emblem, 400, 400));
         yield return ($"Icons/EquipmentIcon{number}", DetailIcon());
         if (number is >= FirstOffered and <= LastOffered)
         {
-            var greeting = Medallion(Together(Poses.Waving, 76), member.Colour);
+            var greeting = Medallion(Together(IsPair ? Poses.Paired(Poses.Waving) : Poses.Waving, 76), member.Colour);
             yield return ($"Girls/NewGirlsOffer_{member.Id}", Picture.Fitted(greeting, 320, 320));
         }
     }
@@ -97,8 +98,8 @@ internal sealed class Portraits(Member member)
     /// <summary>Head and shoulders in a frame that is drawn in a square of 200.</summary>
     private Picture Framed(Shape frame, float size)
     {
-        var scale = IsPair ? 0.66f : 0.92f;
-        var sitters = Together(Pose.Standing(View.Front).Looking(Mood.Smile, -4), 66).At(100, 94 + 548 * scale, 0, scale);
+        var scale = IsPair ? 0.72f : 0.98f;
+        var sitters = Together(Pose.Standing(View.Front).Looking(Mood.Smile, -4), 66).At(100, 90 + 551 * scale, 0, scale);
         Art framed = [Flat(frame, member.Colour), sitters.Clipped(frame), Line(frame, Ink, 8)];
         return new Picture(framed.At(0, 0, 0, size / 200), size, size);
     }

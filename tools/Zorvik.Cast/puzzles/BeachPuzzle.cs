@@ -19,10 +19,10 @@ internal sealed class BeachPuzzle() : Puzzle(Looks.Orvane)
         Flat(Star(0, 0, 16), Lighter(Orange)).At(210, 130, -14),
     ];
 
-    protected override Pose Pose => Poses.Astride().HandOnHip(Side.Left).Arm(Side.Right, 52, 130, open: true).Looking(Mood.Smile);
+    protected override Pose Pose => Poses.Astride().HandOnHip(Side.Left).Arm(Side.Right, 52, 130, Gesture.Open).Looking(Mood.Smile);
 
     protected override (string, Art)[] Wanted =>
-        [("Ring", Ring().At(-222, -70, 20)), ("Board", Board().At(90, -224, 5)), ("Hat", OnGuest(Hat().At(0, -596, -7)))];
+        [("Ring", Ring().At(-222, -70, 20)), ("Board", Board().At(90, -224, 5)), ("Hat", OnGuest(Hat().At(-8, -588, -7, 0.92f)))];
 
     protected override (string, Art)[] Unwanted => [("Snowman", Snowman()), ("Mitten", Mitten().At(0, 0, 16))];
 

@@ -21,7 +21,9 @@ internal sealed class DancePuzzle() : Puzzle(Looks.Wq)
         Line("M-196-850V-664", Steel, 4),
     ];
 
-    protected override Pose Pose => Pose.Standing(View.Front, -14, 12, 5).Foot(Side.Left, -50).Foot(Side.Right, 90, -44, 34, -0.7f)
+    protected override Pose Pose => Pose.Standing(View.Front, -14, 12, 5).Swayed(7)
+        .Foot(Side.Left, -50)
+        .Foot(Side.Right, 90, -44, 34, -0.7f)
         .HandOnHip(Side.Left)
         .Hand(Side.Right, new(166, -470), 1)
         .Looking(Mood.Smile, -6, 10);

@@ -26,7 +26,7 @@ internal sealed class VictoryPuzzle() : Puzzle(Looks.Drimwell)
     protected override (string, Art)[] Wanted =>
     [
         ("Cup", OnGuest(Gear.Trophy().At(152, -564, 2, 1.05f))),
-        ("Medal", OnGuest(Medal().At(-1, -474, 3))),
+        ("Medal", OnGuest(Medal().At(-18, -474, -3))),
         ("Balloons", Balloons().At(-214, -330)),
     ];
 

@@ -5,7 +5,7 @@ namespace Zorvik.Cast;
 internal sealed class BodyRig(Puppet puppet, Look look, Pose pose, IReadOnlyList<Prop> props, string prefix = "")
 {
     /// <summary>Shoes seen from the front are shortened and point outwards.</summary>
-    private const float FrontShoeLength = 0.8f;
+    private const float FrontShoeLength = 0.82f;
 
     public static Art Draw(Look look, Pose pose, params Prop[] props)
     {
@@ -19,7 +19,8 @@ internal sealed class BodyRig(Puppet puppet, Look look, Pose pose, IReadOnlyList
     {
         AddBone("body", new(pose.Hips, pose.Lean), parent);
         AddBone("neck", new(Physique.Neck, pose.HeadTilt - pose.Lean), prefix + "body");
-        AddBone("head", new(Physique.Face), prefix + "neck");
+        AddBone("head", new(Physique.Face, 0, Physique.HeadScale, Physique.HeadScale), prefix + "neck");
+        AddBone("hips", new(Physique.Waist, pose.HipTilt), prefix + "body");
         AddLimbBones(Side.Left, parent);
         AddLimbBones(Side.Right, parent);
         foreach (var prop in props)
@@ -35,24 +36,62 @@ internal sealed class BodyRig(Puppet puppet, Look look, Pose pose, IReadOnlyList
 
     private void AddBodyParts()
     {
-        var isTurned = pose.View == View.Turned;
-        if (isTurned)
+        if (pose.View == View.Front)
         {
-            AddArm(Side.Right);
+            AddFacingParts();
+        }
+        else
+        {
+            AddTurnedParts();
+        }
+    }
+
+    private void AddFacingParts()
+    {
+        AddLeg(Side.Right, isBehind: true);
+        AddProps(Layer.BetweenLegs);
+        AddLeg(Side.Left, isBehind: true);
+        AddUpperArm(Side.Right, isBehind: true);
+        AddUpperArm(Side.Left, isBehind: true);
+        AddTorso();
+        AddHips();
+        AddHead();
+        AddForearm(Side.Right);
+        AddForearm(Side.Left);
+    }
+
+    /// <summary>The near leg lies over the hips, unless a skirt hangs from them.</summary>
+    private void AddTurnedParts()
+    {
+        AddUpperArm(Side.Right, isBehind: true);
+        AddForearm(Side.Right);
+        AddLeg(Side.Right, isBehind: true);
+        AddProps(Layer.BetweenLegs);
+        AddTorso();
+        if (look.Outfit.Skirt == Skirt.None)
+        {
+            AddHips();
+            AddLeg(Side.Left, isBehind: false);
+        }
+        else
+        {
+            AddLeg(Side.Left, isBehind: true);
+            AddHips();
         }
 
-        AddLeg(Side.Right);
-        AddProps(Layer.BetweenLegs);
-        AddLeg(Side.Left);
-        AddPart("body", "body", () => TorsoArt.Draw(look, pose.View));
+        AddHead();
+        AddUpperArm(Side.Left, isBehind: false);
+        AddForearm(Side.Left);
+    }
+
+    private void AddTorso() => AddPart("body", "body", () => TorsoArt.Draw(look, pose.View));
+
+    private void AddHips() => AddPart("hips", "hips", () => HipsArt.Draw(look, pose.View).At(0, -Physique.Waist.Y));
+
+    private void AddHead()
+    {
         AddPart("head", $"head{pose.Mood}", () => HeadArt.Draw(look, pose.Mood));
         AddProps(Layer.UnderHands);
-        if (!isTurned)
-        {
-            AddArm(Side.Right);
-        }
-
-        AddArm(Side.Left);
     }
 
     private void AddLimbBones(Side side, string parent)
@@ -64,7 +103,7 @@ internal sealed class BodyRig(Puppet puppet, Look look, Pose pose, IReadOnlyList
         AddBone($"arm{side}", new(Physique.Shoulder(pose.View, side)), prefix + "body", Physique.UpperArm);
         AddBone($"forearm{side}", Placement.Origin with { Bend = arm.Bend }, $"{prefix}arm{side}", Physique.Forearm, $"{prefix}hand{side}");
         AddBone($"foot{side}", new(leg.Tip, leg.Toe * facing, pose.View == View.Front ? facing * FrontShoeLength : 1), parent);
-        AddBone($"thigh{side}", new(Physique.Hip(pose.View, side)), prefix + "body", Physique.Thigh);
+        AddBone($"thigh{side}", new(Physique.Hip(pose.View, side) - Physique.Waist), prefix + "hips", Physique.Thigh);
         AddBone($"shin{side}", Placement.Origin with { Bend = leg.Bend }, $"{prefix}thigh{side}", Physique.Shin, $"{prefix}foot{side}");
     }
 
@@ -82,25 +121,46 @@ internal sealed class BodyRig(Puppet puppet, Look look, Pose pose, IReadOnlyList
 
         if (hair.Back is { } back)
         {
-            puppet.Parts.Add(new(prefix + "hair", prefix + "head", prefix + "hair", () => back(look.HairColour)));
+            var swing = hair.IsPiledUp ? -pose.Wind * 0.12f : pose.Wind * 0.26f - pose.HeadTilt * 0.4f;
+            AddBone("hair", new(Vector2.Zero, swing, 1 + bounce * 0.003f, 1 - bounce * 0.003f), prefix + "head");
+            AddPart("hair", "hair", () => back(look.HairColour));
         }
     }
 
-    private void AddArm(Side side)
+    private void AddUpperArm(Side side, bool isBehind)
     {
-        var isOpen = pose.ArmOn(side).IsOpen;
-        AddPart($"arm{side}", "arm", () => LimbArt.UpperArm(look));
-        AddPart($"forearm{side}", "forearm", () => LimbArt.Forearm(look));
+        var isFlexed = pose.Flexes(side);
+        var image = (isBehind ? "arm" : "nearArm") + (isFlexed ? "Flexed" : "");
+        AddLimbPart("arm", side, image, () => LimbArt.UpperArm(look, isBehind, isFlexed));
+    }
+
+    private void AddForearm(Side side)
+    {
+        var gesture = pose.ArmOn(side).Gesture;
+        AddLimbPart("forearm", side, "forearm", () => LimbArt.Forearm(look));
         AddProps(prop => prop.Hand == side && prop.Layer == Layer.UnderHands);
-        AddPart($"hand{side}", isOpen ? "hand" : "fist", () => isOpen ? LimbArt.OpenHand(look) : LimbArt.Fist(look));
+        AddPart($"hand{side}", gesture == Gesture.Fist ? "fist" : $"hand{gesture}", () => HandArt.Draw(look, gesture));
         AddProps(prop => prop.Hand == side && prop.Layer == Layer.InFront);
     }
 
-    private void AddLeg(Side side)
+    private void AddLeg(Side side, bool isBehind)
     {
-        AddPart($"thigh{side}", "thigh", () => LimbArt.Thigh(look));
-        AddPart($"shin{side}", "shin", () => LimbArt.Shin(look));
+        AddLimbPart("thigh", side, isBehind ? "thigh" : "nearThigh", () => LimbArt.Thigh(look, isBehind));
+        AddLimbPart("shin", side, "shin", () => LimbArt.Shin(look));
         AddPart($"foot{side}", "shoe", () => LimbArt.Shoe(look));
+    }
+
+    /// <summary>Seen from the front, left limbs mirror the right ones. That takes a bone, as a limb's own cannot be scaled.</summary>
+    private void AddLimbPart(string limb, Side side, string image, Func<Art> draw)
+    {
+        var bone = $"{limb}{side}";
+        if (pose.View == View.Front && side == Side.Left)
+        {
+            AddBone($"{bone}Mirror", Placement.Origin with { ScaleY = -1 }, prefix + bone);
+            bone += "Mirror";
+        }
+
+        AddPart(bone, image, draw);
     }
 
     private void AddProps(Layer layer) => AddProps(prop => prop.Layer == layer && prop.Hand is null);

@@ -15,6 +15,13 @@ internal static class Motion
     public static float Hold(float phase, float start, float top, float release, float end) =>
         Ramp(phase, start, top) - Ramp(phase, release, end);
 
+    /// <summary>What is left of a jolt: swings either way, first up to about 1, and dies down between two moments.</summary>
+    public static float Shudder(float phase, float start, float end)
+    {
+        var time = Math.Clamp((phase - start) / (end - start), 0, 1);
+        return 1.3f * Wave(1.5f * time) * (1 - time) * (1 - time);
+    }
+
     /// <summary>The height of something thrown: 0 at both ends, 1 half-way.</summary>
     public static float Arc(float phase) => 4 * phase * (1 - phase);
 

@@ -22,16 +22,25 @@ internal static class Physique
     /// <summary>To the middle of the hand.</summary>
     public const float Forearm = 96;
 
+    /// <summary>From shoulder to hand, when the elbow is bent to a right angle or so.</summary>
+    public const float FlexedReach = 132;
+
     public const float Thigh = 142;
     public const float Shin = 138;
     public const float AnkleY = -28;
     public const float StandingHipsY = -306;
 
+    /// <summary>Heads are drawn large, for portraits, and worn smaller.</summary>
+    public const float HeadScale = 0.9f;
+
     /// <summary>The head's pivot, from the hips.</summary>
     public static Vector2 Neck => new(0, -188);
 
     /// <summary>The centre of the face, from the neck.</summary>
-    public static Vector2 Face => new(0, -54);
+    public static Vector2 Face => new(0, -57);
+
+    /// <summary>What the hips swing from.</summary>
+    public static Vector2 Waist => new(0, -52);
 
     public static Vector2 Shoulder(View view, Side side) => new((int)side * (view == View.Front ? 46 : 27), -143);
 

@@ -8,6 +8,12 @@ internal sealed record Pose(View View, Vector2 Hips, float Lean)
     /// <summary>Degrees clockwise from upright, whatever the lean.</summary>
     public float HeadTilt { get; init; }
 
+    /// <summary>Degrees clockwise by which the hips are swung from the waist; more than 0 puts the weight on the left leg.</summary>
+    public float HipTilt { get; init; }
+
+    /// <summary>The biceps bulge on a bent arm that makes a fist.</summary>
+    public bool IsFlexing { get; init; }
+
     public Mood Mood { get; init; }
 
     /// <summary>Degrees by which tails of hair are blown to the left.</summary>
@@ -34,25 +40,34 @@ internal sealed record Pose(View View, Vector2 Hips, float Lean)
     /// <summary>A point given from the hips of the upright body.</summary>
     public Vector2 OnBody(Vector2 point) => Vector2.Transform(point, new Placement(Hips, Lean).Matrix);
 
+    /// <summary>A point given like those of <see cref="OnBody"/>, which swings with the hips.</summary>
+    public Vector2 OnHips(Vector2 point) =>
+        OnBody(Vector2.Transform(point - Physique.Waist, new Placement(Physique.Waist, HipTilt).Matrix));
+
     public Vector2 Shoulder(Side side) => OnBody(Physique.Shoulder(View, side));
 
-    public Vector2 Hip(Side side) => OnBody(Physique.Hip(View, side));
+    public Vector2 Hip(Side side) => OnHips(Physique.Hip(View, side));
 
     public Limb ArmOn(Side side) => side == Side.Left ? LeftArm : RightArm;
 
     public Limb LegOn(Side side) => side == Side.Left ? LeftLeg : RightLeg;
 
+    public bool Flexes(Side side) =>
+        IsFlexing && ArmOn(side) is { Gesture: Gesture.Fist } arm && Vector2.Distance(Shoulder(side), arm.Tip) < Physique.FlexedReach;
+
     /// <summary>By the headings of upper arm and forearm: 0 is down, 90 to the right, -90 to the left.</summary>
-    public Pose Arm(Side side, float upper, float lower, bool open = false) =>
-        WithArm(side, Limb.Pointing(Shoulder(side), Physique.UpperArm, upper, Physique.Forearm, lower) with { IsOpen = open });
+    public Pose Arm(Side side, float upper, float lower, Gesture gesture = Gesture.Fist) =>
+        WithArm(side, Limb.Pointing(Shoulder(side), Physique.UpperArm, upper, Physique.Forearm, lower) with { Gesture = gesture });
 
     /// <summary>Both arms alike, mirrored: the headings are those of the right one.</summary>
-    public Pose Arms(float upper, float lower, bool open = false) =>
-        Arm(Side.Left, -upper, -lower, open).Arm(Side.Right, upper, lower, open);
+    public Pose Arms(float upper, float lower, Gesture gesture = Gesture.Fist) =>
+        Arm(Side.Left, -upper, -lower, gesture).Arm(Side.Right, upper, lower, gesture);
 
-    public Pose Hand(Side side, Vector2 at, float bend, bool open = false) => WithArm(side, new Limb(at, bend, IsOpen: open));
+    public Pose Hand(Side side, Vector2 at, float bend, Gesture gesture = Gesture.Fist) =>
+        WithArm(side, new Limb(at, bend, Gesture: gesture));
 
-    public Pose HandOnHip(Side side) => Hand(side, OnBody(new((int)side * (View == View.Front ? 50 : 40), -44)), -0.85f * (int)side);
+    public Pose HandOnHip(Side side) =>
+        Hand(side, OnHips(new((int)side * (View == View.Front ? 52 : 42), -42)), -(int)side, Gesture.Resting);
 
     public Pose Leg(Side side, float upper, float lower, float toe = 0) =>
         WithLeg(side, Limb.Pointing(Hip(side), Physique.Thigh, upper, Physique.Shin, lower) with { Toe = toe });
@@ -60,6 +75,8 @@ internal sealed record Pose(View View, Vector2 Hips, float Lean)
     /// <summary>Knees point forwards on a turned body, and half outwards on one that faces the viewer.</summary>
     public Pose Foot(Side side, float x, float y = Physique.AnkleY, float toe = 0, float? bend = null) =>
         WithLeg(side, new Limb(new(x, y), bend ?? (View == View.Front ? -0.5f * (int)side : -1), toe));
+
+    public Pose Swayed(float hipTilt) => this with { HipTilt = hipTilt };
 
     public Pose Looking(Mood mood, float tilt = 0, float wind = 0) => this with { Mood = mood, HeadTilt = tilt, Wind = wind };
 
@@ -72,6 +89,7 @@ internal sealed record Pose(View View, Vector2 Hips, float Lean)
     {
         Hips = Lerp(Hips, other.Hips, amount),
         Lean = Lerp(Lean, other.Lean, amount),
+        HipTilt = Lerp(HipTilt, other.HipTilt, amount),
         HeadTilt = Lerp(HeadTilt, other.HeadTilt, amount),
         Wind = Lerp(Wind, other.Wind, amount),
         Mood = amount < 0.5f ? Mood : other.Mood,

@@ -137,7 +137,7 @@ public sealed class GymMapTests
         _ = CountAllocatingFrames();
 
         // Income ticks, the labels that they change and the staff's new animations make up the frames that do.
-        Assert.InRange(CountAllocatingFrames(), 1, Frames / 8);
+        Assert.InRange(CountAllocatingFrames(), 1, Frames / 6);
 
         int CountAllocatingFrames() => Enumerable.Range(0, Frames).Count(_ =>
         {

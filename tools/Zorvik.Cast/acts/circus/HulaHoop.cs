@@ -23,16 +23,19 @@ internal sealed class HulaHoop : Act
     public override Pose Action(float phase) => Spinning(2 * phase, 1).Looking(phase < 0.5f ? Mood.Smile : Mood.Joy, 4 * Wave(2 * phase));
 
     /// <summary>A hoop that stops falls, so she rests at a lazy spin.</summary>
-    public override Pose Idle(float phase) => Resting(Spinning(2 * phase, 0.3f), phase);
+    public override Pose Idle(float phase) => Resting(Spinning(2 * phase, 0.45f), phase);
 
     protected override Pose Greet(float phase) => Spinning(2 * phase, 0.6f).Looking(Mood.Joy);
 
     private static Pose Spinning(float turns, float vigour)
     {
         var (across, towards) = (MathF.Cos(turns * MathF.Tau), Wave(turns));
-        var body = Pose.Standing(View.Front, 15 * vigour * across, 10, -6 * vigour * across).Foot(Side.Left, -60).Foot(Side.Right, 60)
-            .Arm(Side.Left, -84 + 8 * vigour * towards, -116 + 14 * vigour * towards, open: true)
-            .Arm(Side.Right, 102, 160 + 8 * vigour * across, open: true);
+        var body = Pose.Standing(View.Front, 14 * vigour * across, 14, -4 * vigour * across)
+            .Swayed(-14 * vigour * across)
+            .Foot(Side.Left, -60)
+            .Foot(Side.Right, 60)
+            .Arm(Side.Left, -84 + 8 * vigour * towards, -116 + 14 * vigour * towards, Gesture.Open)
+            .Arm(Side.Right, 102, 160 + 8 * vigour * across, Gesture.Open);
         var hoop = new Placement(body.Hips + new Vector2(-86 * across, -56 + 12 * towards), -6 * across);
         return body.With("hoopBack", hoop).With("hoopFront", hoop)
             .With("ring", body.RightArm.Tip + new Vector2(34 * across - 6, 22), 10 * across);
@@ -40,6 +43,6 @@ internal sealed class HulaHoop : Act
 
     private static Shape Half(int side) => $"M{-Radius} 0C{-Radius} {side * Depth * 1.33f} {Radius} {side * Depth * 1.33f} {Radius} 0";
 
-    private static Art Hoop(Shape line, string colour) =>
+    public static Art Hoop(Shape line, string colour) =>
         [Line(line, Ink, 19), Line(line, colour, 10), Dashes(line, White, 9)];
 }

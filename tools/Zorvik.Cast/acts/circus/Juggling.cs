@@ -26,9 +26,9 @@ internal sealed class Juggling : Act
     public override Pose Action(float phase)
     {
         var beat = 3 * phase;
-        var pose = Standing(8 + 8 * Swell(beat), 2 * Wave(phase))
-            .Hand(Side.Left, new(-150 + 12 * Wave(beat), HandLevel + 22 - 26 * Wave(beat + 0.15f)), -0.8f, open: true)
-            .Hand(Side.Right, new(150 - 12 * Wave(beat), HandLevel + 22 + 26 * Wave(beat - 0.3f)), 0.8f, open: true)
+        var pose = Standing(8 + 8 * Swell(beat), 3 * Wave(phase))
+            .Hand(Side.Left, new(-150 + 12 * Wave(beat), HandLevel + 22 - 26 * Wave(beat + 0.15f)), -0.8f, Gesture.Offering)
+            .Hand(Side.Right, new(150 - 12 * Wave(beat), HandLevel + 22 + 26 * Wave(beat - 0.3f)), 0.8f, Gesture.Offering)
             .Looking(Mood.Smile, 5 * Wave(phase));
         return Enumerable.Range(0, Colours.Length)
             .Aggregate(pose, (juggling, ball) => juggling.With($"ball{ball}", Flight(Wrap(phase + ball / 3f)), 360 * phase));
@@ -38,9 +38,9 @@ internal sealed class Juggling : Act
     {
         var level = HandLevel + 20 + Breath(phase);
         var toss = 130 * Arc(Math.Clamp((phase - 0.3f) / 0.2f, 0, 1));
-        return Resting(Standing(4 + Breath(phase), 0), phase)
-            .Hand(Side.Left, new(-150, level), -0.8f, open: true)
-            .Hand(Side.Right, new(150, level - 16 * Hold(phase, 0.24f, 0.32f, 0.34f, 0.44f)), 0.8f, open: true)
+        return Resting(Standing(6 + Breath(phase), -2 - Wave(phase)), phase)
+            .Hand(Side.Left, new(-150, level), -0.8f, Gesture.Offering)
+            .Hand(Side.Right, new(150, level - 16 * Hold(phase, 0.24f, 0.32f, 0.34f, 0.44f)), 0.8f, Gesture.Offering)
             .With("ball0", new Vector2(-164, level - 36))
             .With("ball1", new Vector2(-160, level - 92))
             .With("ball2", new Vector2(164, level - 36 - toss));
@@ -48,7 +48,7 @@ internal sealed class Juggling : Act
 
     protected override Pose Greet(float phase) => Idle(phase).Looking(Mood.Joy, 6 * Wave(phase));
 
-    private static Pose Standing(float drop, float lean) => Pose.Standing(View.Front, 0, Stage + drop, lean)
+    private static Pose Standing(float drop, float lean) => Pose.Standing(View.Front, 0, Stage + drop, lean).Swayed(-3 * lean)
         .Foot(Side.Left, -52, Stage + Physique.AnkleY)
         .Foot(Side.Right, 52, Stage + Physique.AnkleY);
 
@@ -61,5 +61,5 @@ internal sealed class Juggling : Act
             : new(Lerp(164, -164, low), HandLevel - 16 + 24 * Arc(low));
     }
 
-    private static Art StarBall(string colour) => [Solid(Circle(0, 0, 30), colour), Flat(Star(0, 0, 17), White)];
+    public static Art StarBall(string colour) => [Solid(Circle(0, 0, 30), colour), Flat(Star(0, 0, 17), White)];
 }

@@ -25,12 +25,12 @@ internal sealed class Trampoline : Act
         var legs = 3 + 36 * spread;
         var star = pose.Leg(Side.Left, -legs, 1 - legs, 60 - legs).Leg(Side.Right, legs, legs - 1, 60 - legs);
         return pose.Towards(star, Hold(air, 0, 0.2f, 0.8f, 1))
-            .Arms(30 + 98 * spread - 10 * sink, 40 + 100 * spread - 10 * sink, open: true)
+            .Arms(30 + 98 * spread - 10 * sink, 40 + 100 * spread - 10 * sink, Gesture.Open)
             .Looking(spread > 0.4f ? Mood.Joy : Mood.Smile);
     }
 
     public override Pose Idle(float phase) =>
-        Resting(Bouncing(0.3f * Swell(3 * phase), 0).Arms(26, 36 + 6 * Swell(3 * phase), open: true), phase);
+        Resting(Bouncing(0.3f * Swell(3 * phase), 0).Arms(26, 36 + 6 * Swell(3 * phase), Gesture.Open), phase);
 
     private static Pose Bouncing(float sink, float height)
     {

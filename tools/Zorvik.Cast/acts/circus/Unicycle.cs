@@ -40,7 +40,7 @@ internal sealed class Unicycle : Act
         return new Pose(View.Turned, axle + Heading(180 - tilt) * (SeatHeight + 26), 3 + tilt / 2)
             .Foot(Side.Left, axle.X + crank.X - 12, axle.Y + crank.Y - 28)
             .Foot(Side.Right, axle.X - crank.X - 12, axle.Y - crank.Y - 28)
-            .Arm(Side.Left, -72 - flap, -92 - 1.5f * flap, open: true)
+            .Arm(Side.Left, -72 - flap, -92 - 1.5f * flap, Gesture.Open)
             .Arm(Side.Right, 62 - flap / 2, 104 - flap / 2)
             .With("shadow", new Vector2(x, 0))
             .With("wheel", axle, turn)
@@ -55,7 +55,7 @@ internal sealed class Unicycle : Act
         Solid("M-46-14Q0 0 46-12Q50 12 0 14Q-50 12-46-14Z", Violet).At(0, -SeatHeight),
     ];
 
-    private static Art Parasol() => Art.Stack([
+    public static Art Parasol() => Art.Stack([
         Tube("M0 24V-200", Wood, 6),
         Solid(
             "M-96-130C-90-214 90-214 96-130Q72-148 48-130Q24-148 0-130Q-24-148-48-130Q-72-148-96-130Z",

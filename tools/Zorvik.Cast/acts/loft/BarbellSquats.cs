@@ -13,20 +13,23 @@ internal sealed class BarbellSquats : Act
 
     public override Pose Action(float phase)
     {
-        var depth = Hold(phase, 0, 0.46f, 0.54f, 0.96f);
-        return Squatting(8 + 86 * depth, 1.2f * Wave(phase)).Looking(Straining(depth));
+        var depth = Hold(phase, 0.06f, 0.44f, 0.54f, 0.8f);
+        var (breath, jolt) = (Hold(phase, 0, 0.06f, 0.06f, 0.2f), Shudder(phase, 0.74f, 1));
+        var mood = phase > 0.8f ? Mood.Joy : Straining(depth);
+        return Squatting(12 + 88 * depth - 5 * breath - 7 * jolt, 2.5f * depth * Wave(3 * phase)).Looking(mood, 4 * jolt);
     }
 
-    public override Pose Idle(float phase) => Resting(Squatting(8 + Breath(phase), Wave(phase)), phase);
+    public override Pose Idle(float phase) => Resting(Squatting(10 + Breath(phase), 2 * Wave(phase)), phase);
 
     private static Pose Squatting(float drop, float lean)
     {
-        var body = Pose.Standing(View.Front, 0, drop, lean);
+        var body = Pose.Standing(View.Front, 0, drop, lean).Swayed(-2 * lean);
         return body
-            .Foot(Side.Left, -82, bend: 0.8f)
-            .Foot(Side.Right, 82, bend: -0.8f)
-            .Hand(Side.Left, body.OnBody(new(-138, -166)), -0.9f)
-            .Hand(Side.Right, body.OnBody(new(138, -166)), 0.9f)
-            .With("barbell", body.OnBody(new(0, -166)), lean);
+            .Foot(Side.Left, -82, bend: 0.9f)
+            .Foot(Side.Right, 82, bend: -1)
+            .Hand(Side.Left, body.OnBody(new(-138, -166)), -1)
+            .Hand(Side.Right, body.OnBody(new(138, -166)), 1)
+            .With("barbell", body.OnBody(new(0, -166)), lean) with
+        { IsFlexing = true };
     }
 }

@@ -19,17 +19,19 @@ internal sealed class DumbbellCurls : Act
     public override Pose Action(float phase)
     {
         var (left, right) = (Hold(phase, 0, 0.22f, 0.28f, 0.54f), Hold(phase, 0.46f, 0.72f, 0.78f, 1));
-        return Lifting(left, right, 8 * (left + right)).Looking(Straining(left), 6 * (right - left));
+        var effort = left + right;
+        return Lifting(left, right, 12 * (1 - effort), 11 * (left - right)).Looking(Straining(left), 7 * (right - left));
     }
 
-    public override Pose Idle(float phase) => Resting(Lifting(0, 0, Breath(phase)), phase);
+    public override Pose Idle(float phase) => Resting(Lifting(0, 0, Breath(phase), 8 + 4 * Wave(phase)), phase);
 
-    private static Pose Lifting(float left, float right, float drop) =>
-        Pose.Standing(View.Front, 14 + 6 * (left - right), drop + 3, 3 * (right - left))
-            .Foot(Side.Left, -46)
-            .Foot(Side.Right, 74)
-            .Arm(Side.Left, -14 - 34 * left, -20 - 146 * left)
-            .Arm(Side.Right, 14 + 34 * right, 20 + 146 * right);
+    /// <summary>Her hips swing under the weight that she lifts.</summary>
+    private static Pose Lifting(float left, float right, float drop, float sway) =>
+        new Pose(View.Front, new(14 - sway / 2, Physique.StandingHipsY + drop + 5), -sway / 3) { IsFlexing = true }.Swayed(sway)
+            .Foot(Side.Left, -40, bend: 0.3f)
+            .Foot(Side.Right, 72, bend: -0.3f)
+            .Arm(Side.Left, -16 - 36 * left, -20 - 152 * left)
+            .Arm(Side.Right, 16 + 36 * right, 20 + 152 * right);
 
     private static Art Rack() =>
     [

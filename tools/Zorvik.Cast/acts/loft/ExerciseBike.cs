@@ -28,7 +28,7 @@ internal sealed class ExerciseBike : Act
     protected override float Seconds => 1.4f;
 
     public override Pose Action(float phase) =>
-        Riding(2 * phase, 31 + 2 * Wave(4 * phase)).Looking(Mood.Effort, 9 + 2 * Wave(2 * phase), 20);
+        Riding(2 * phase, 33 + 3.5f * Wave(4 * phase)).Looking(Mood.Effort, 9 + 3 * Wave(4 * phase - 0.2f), 30);
 
     public override Pose Idle(float phase) => Resting(Riding(0.02f * Wave(phase), 21 + Breath(phase) / 2), phase);
 

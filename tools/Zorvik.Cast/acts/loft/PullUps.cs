@@ -21,8 +21,9 @@ internal sealed class PullUps : Act
 
     public override Pose Action(float phase)
     {
-        var lift = Hold(phase, 0, 0.4f, 0.56f, 1);
-        return Hanging(lift, 5 * Wave(phase)).Looking(lift > 0.96f ? Mood.Joy : Straining(lift + 0.2f));
+        var lift = Hold(phase, 0.08f, 0.4f, 0.58f, 0.92f) + 0.05f * Shudder(phase, 0.36f, 0.64f);
+        var mood = phase is > 0.4f and < 0.64f ? Mood.Joy : Straining(lift + 0.3f);
+        return Hanging(lift, 16 * Wave(phase - 0.1f) + 9).Looking(mood, -5 * lift);
     }
 
     public override Pose Idle(float phase) => Resting(Hanging(Breath(phase) / 100, 12 * Wave(phase)), phase);
@@ -30,11 +31,11 @@ internal sealed class PullUps : Act
     private static Pose Hanging(float lift, float sway)
     {
         var hips = new Vector2(sway / 2, Bar + Lerp(306, 160, lift));
-        return new Pose(View.Front, hips, -sway / 6)
+        return new Pose(View.Front, hips, -sway / 6) { IsFlexing = true, HipTilt = -sway / 3 }
             .Hand(Side.Left, new(-118, Bar), -1)
             .Hand(Side.Right, new(118, Bar), 1)
-            .Foot(Side.Left, sway - 20, hips.Y + 222 - 8 * lift, 48, 0.3f)
-            .Foot(Side.Right, sway + 18, hips.Y + 204 - 18 * lift, 52, -0.4f)
+            .Foot(Side.Left, sway - 20, hips.Y + 226 + 44 * lift, 52, 0.2f)
+            .Foot(Side.Right, sway + 18, hips.Y + 204 + 6 * lift, 62, -0.45f)
             .With("postLeft", new Vector2(-190, 0))
             .With("postRight", new Vector2(190, 0));
     }

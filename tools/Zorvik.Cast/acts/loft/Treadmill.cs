@@ -27,15 +27,16 @@ internal sealed class Treadmill : Act
         var pose = new Pose(View.Turned, new(-30, Belt - 292 + 11 * MathF.Cos((2 * stride - 0.3f) * MathF.Tau)), 10)
             .Arm(Side.Left, -22 - 50 * swing, 66 - 54 * swing)
             .Arm(Side.Right, -8 + 48 * swing, 78 + 56 * swing)
-            .Looking(Mood.Smile, 3 + 2 * Wave(2 * stride), 24);
+            .Looking(Mood.Smile, 3 + 3 * Wave(2 * stride - 0.2f), 34);
         return WithRollers(Step(Step(pose, Side.Left, stride), Side.Right, stride + 0.5f), -720 * phase);
     }
 
     public override Pose Idle(float phase)
     {
-        var pose = new Pose(View.Turned, new(-30, Belt - 303 + Breath(phase)), 0)
-            .Foot(Side.Left, -72, Belt + Physique.AnkleY)
-            .Foot(Side.Right, 14, Belt + Physique.AnkleY)
+        var pose = new Pose(View.Turned, new(-30, Belt - 305 + Breath(phase)), 0)
+            .Swayed(6)
+            .Foot(Side.Left, -92, Belt + Physique.AnkleY - 20, 28)
+            .Foot(Side.Right, -6, Belt + Physique.AnkleY)
             .HandOnHip(Side.Left)
             .Hand(Side.Right, new(116, -392), 1);
         return WithRollers(Resting(pose, phase), 0);

@@ -30,23 +30,29 @@ internal sealed class Coaching : Act
     public override Pose Action(float phase)
     {
         var (beat, knee) = (Swell(2 * phase), phase < 0.5f ? Side.Left : Side.Right);
-        return Pose.Standing(View.Front, -(int)knee * 10 * beat, 18 - 16 * beat, -3 * beat)
-            .Foot(knee, (int)knee * (44 + 8 * beat), Physique.AnkleY - 70 * beat, 30 * beat)
+        var sign = (int)knee;
+        return Pose.Standing(View.Front, -sign * 10 * beat, 20 - 16 * beat, -3 * beat).Swayed(-sign * 9 * beat)
+            .Foot(knee, sign * (44 + 8 * beat), Physique.AnkleY - 78 * beat, 34 * beat)
             .Arm(Side.Left, -40, -156)
-            .Arm(Side.Right, 70 + 70 * beat, 168 - 10 * beat)
-            .Looking(knee == Side.Left ? Mood.Joy : Mood.Effort, -5 * beat);
+            .Arm(Side.Right, 62 + 78 * beat, 172 - 14 * beat, knee == Side.Left ? Gesture.Fist : Gesture.Pointing)
+            .Looking(knee == Side.Left ? Mood.Joy : Mood.Smile, -5 * beat);
     }
 
-    public override Pose Idle(float phase) =>
-        Resting(Pose.Standing(View.Front, 5 * Wave(phase), Breath(phase), -Wave(phase)).HandOnHip(Side.Right), phase);
+    public override Pose Idle(float phase) => Resting(AtEase(Breath(phase), 0, 0), phase);
+
+    /// <summary>Her weight on one leg and the watch at the ready; <paramref name="look"/> brings it up to her eyes.</summary>
+    private static Pose AtEase(float breath, float look, float tap) =>
+        Pose.Standing(View.Front, 6, 2 + breath, 4 - 4 * look).Swayed(-14)
+            .Foot(Side.Right, 22, bend: -0.1f)
+            .Foot(Side.Left, -58, Physique.AnkleY - 2 * tap, -22 * tap, 0.3f)
+            .HandOnHip(Side.Right)
+            .Arm(Side.Left, -12 - 34 * look, -168 - 6 * look + breath);
 
     /// <summary>She checks the watch and taps a foot.</summary>
-    private Pose Timing(float phase)
+    private static Pose Timing(float phase)
     {
-        var (rest, look) = (Idle(phase), Hold(phase, 0.05f, 0.25f, 0.75f, 0.95f));
-        var tap = look * Swell(6 * phase);
-        return rest.Arm(Side.Left, -14 - 22 * look, -6 - 146 * look)
-            .Foot(Side.Right, 44, Physique.AnkleY - 3 * tap, -20 * tap)
-            .Looking(Mood.Smile, -10 * look);
+        var look = Hold(phase, 0.05f, 0.25f, 0.75f, 0.95f);
+        var mood = phase is > 0.56f and < 0.7f ? Mood.Wink : Mood.Smile;
+        return AtEase(Breath(phase), look, look * Swell(6 * phase)).Looking(mood, -12 * look);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvik.Cast;
 
-/// <summary>Behind the front desk: typing, taking a call, cheering the athletes on.</summary>
+/// <summary>Behind the front desk: typing, straightening her glasses, taking a call, cheering the athletes on.</summary>
 internal sealed class Reception : Act
 {
     private const float Counter = -268;
@@ -21,7 +21,7 @@ internal sealed class Reception : Act
     public override Pose Action(float phase)
     {
         var (beat, sway) = (Swell(4 * phase), Wave(phase));
-        return AtDesk(14 * beat, 5 * sway)
+        return AtDesk(4 + 14 * beat, 5 * sway).Swayed(-10 * sway)
             .Arm(Side.Left, -104 - 30 * sway, -164 - 6 * beat)
             .Arm(Side.Right, 104 - 30 * sway, 164 + 6 * beat)
             .Looking(Mood.Joy, 9 * sway);
@@ -29,11 +29,12 @@ internal sealed class Reception : Act
 
     public override Pose Idle(float phase)
     {
-        var typing = Hold(phase, 0.05f, 0.15f, 0.55f, 0.65f);
-        return AtDesk(Breath(phase), 2 * typing)
-            .Hand(Side.Left, new(-18, Counter - 32 - 14 * typing * Swell(7 * phase)), 0.8f)
-            .Hand(Side.Right, new(62, Counter - 32 - 14 * typing * Swell(7 * phase + 0.5f)), -0.8f)
-            .Looking(Mood.Smile, 8 * typing - 2);
+        var (typing, nudge) = (Hold(phase, 0.02f, 0.1f, 0.42f, 0.5f), Hold(phase, 0.52f, 0.68f, 0.8f, 0.98f));
+        var body = AtDesk(6 + Breath(phase), 3 + 3 * typing - 4 * nudge).Swayed(-10)
+            .Hand(Side.Right, new(96, Counter - 40 - 14 * typing * Swell(9 * phase)), -0.5f, Gesture.Resting)
+            .HandOnHip(Side.Left)
+            .Looking(Mood.Smile, 4 + 7 * typing - 10 * nudge);
+        return body.Towards(body.Hand(Side.Left, new(-74, -500), -0.8f, Gesture.Pointing), nudge);
     }
 
     private static Pose AtDesk(float drop, float lean) => Pose.Standing(View.Front, 0, drop, lean).With("phone", Cradle);
@@ -43,8 +44,8 @@ internal sealed class Reception : Act
         var (reach, lift) = (Hold(phase, 0, 0.1f, 0.9f, 1), Hold(phase, 0.1f, 0.24f, 0.76f, 0.9f));
         var rest = Idle(0);
         var grip = Lerp(Cradle.At, new Vector2(-82, -520), lift) + new Vector2(-44 * Arc(lift), 0);
-        var calling = rest.Hand(Side.Left, grip, Lerp(0.6f, -0.7f, lift))
-            .Towards(rest.Hand(Side.Left, grip, -0.7f).Arm(Side.Right, 30, 118 + 16 * Wave(3 * phase), open: true), lift)
+        var calling = rest.Hand(Side.Left, grip, Lerp(0.6f, -0.8f, lift))
+            .Towards(rest.Hand(Side.Left, grip, -0.7f).Arm(Side.Right, 36, 150 + 14 * Wave(3 * phase), Gesture.Offering), lift)
             .Looking(phase is > 0.42f and < 0.62f ? Mood.Joy : Mood.Smile, -2 - 6 * lift);
         return rest.Towards(calling, reach).With("phone", grip, Lerp(Cradle.Angle, -14, lift));
     }

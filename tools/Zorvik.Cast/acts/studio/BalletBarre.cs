@@ -19,13 +19,13 @@ internal sealed class BalletBarre : Act
     public override Pose Action(float phase)
     {
         var plie = Ready(46).Looking(Mood.Smile, 6);
-        var risen = Ready(-20, -3)
+        var risen = Ready(-20, -4).Swayed(-6)
             .Foot(Side.Left, -6, -50, 50)
             .Foot(Side.Right, 34, -190, 100, -1)
             .Looking(Mood.Calm, -9);
         var sweep = Hold(phase, 0.34f, 0.62f, 0.76f, 1);
         return Ready(0).Towards(plie, Hold(phase, 0, 0.18f, 0.22f, 0.44f)).Towards(risen, sweep)
-            .Arm(Side.Right, Cycle(phase, 26, 58, 76, 104, 124, 126, 92), Cycle(phase, -4, 56, 88, 136, 178, 182, 100), open: true);
+            .Arm(Side.Right, Cycle(phase, 26, 58, 76, 104, 124, 126, 92), Cycle(phase, -4, 56, 88, 136, 178, 182, 100), Gesture.Offering);
     }
 
     public override Pose Idle(float phase) => Resting(Ready(Breath(phase)), phase);
@@ -34,7 +34,7 @@ internal sealed class BalletBarre : Act
         .Foot(Side.Left, -20, bend: 0.9f)
         .Foot(Side.Right, 20, bend: -0.9f)
         .Hand(Side.Left, new(-166, Barre - 4), -0.7f)
-        .Arm(Side.Right, 26, -4, open: true);
+        .Arm(Side.Right, 26, -4, Gesture.Offering);
 
     private static Art Stand(float halfWidth) =>
     [

@@ -1,10 +1,10 @@
 namespace Zorvik.Cast;
 
-/// <summary>Lowers from a support on the rings into a cross, and presses back up.</summary>
+/// <summary>Lowers from a support on the rings into a straddled cross, and presses back up.</summary>
 internal sealed class GymnasticRings : Act
 {
     private const float Beam = -740;
-    private const float StrapLength = 312;
+    private const float StrapLength = 248;
     private const float RingRadius = 30;
 
     public override float Scale => 0.41f;
@@ -26,7 +26,7 @@ internal sealed class GymnasticRings : Act
     public override Pose Action(float phase)
     {
         var cross = Hold(phase, 0, 0.38f, 0.62f, 1);
-        return Supported(cross, 0).Looking(cross > 0.98f ? Mood.Joy : Straining(cross + 0.2f));
+        return Supported(cross, 7 * Shudder(phase, 0.36f, 0.7f)).Looking(cross > 0.98f ? Mood.Joy : Straining(cross + 0.2f));
     }
 
     public override Pose Idle(float phase) => Resting(Supported(Breath(phase) / 120, 8 * Wave(phase)), phase);
@@ -37,18 +37,18 @@ internal sealed class GymnasticRings : Act
     private static Pose Supported(float cross, float sway)
     {
         var anchor = new Vector2(124, Beam);
-        var arm = Heading(Lerp(22, 82, cross)) * 181;
+        var arm = Heading(Lerp(40, 84, cross)) * 181;
         var handX = 46 + arm.X;
         var reach = StrapLength + 2 * RingRadius;
         var hand = new Vector2(handX, Beam + MathF.Sqrt(reach * reach - (handX - anchor.X) * (handX - anchor.X)));
         var hips = new Vector2(0, hand.Y - arm.Y + 143 + 8 * (1 - cross));
         var mirror = new Vector2(-1, 1);
-        var legs = 3 + 20 * cross;
-        return new Pose(View.Front, hips, 0)
+        var legs = 46 * cross - 1;
+        return new Pose(View.Front, hips, 0).Swayed(-sway / 2)
             .Hand(Side.Left, hand * mirror, 0.5f)
             .Hand(Side.Right, hand, -0.5f)
-            .Leg(Side.Left, sway / 3 - legs, sway / 3 - legs + 1, 60 - legs)
-            .Leg(Side.Right, sway / 3 + legs, sway / 3 + legs - 1, 60 - legs)
+            .Leg(Side.Left, sway / 3 - legs, sway / 3 - legs + 1, 66 - legs)
+            .Leg(Side.Right, sway / 3 + legs, sway / 3 + legs - 1, 66 - legs)
             .With("strapLeft", Placement.Between(anchor * mirror, hand * mirror, reach))
             .With("strapRight", Placement.Between(anchor, hand, reach))
             .With("postLeft", new Vector2(-290, 0))

@@ -27,7 +27,8 @@ internal sealed class MedicineBall : Act
         };
         var mood = Wrap(phase) is > 0.08f and < 0.3f ? Mood.Joy : Mood.Smile;
         var spin = 180 * Hold(phase, Release, Catch, Release + 0.5f, Catch + 0.5f);
-        return Passing(Reach(phase), 0).Looking(mood, -4 * Reach(phase)).With("ball", Wrap(phase) < 0.5f ? ball : Mirrored(ball), spin);
+        return Passing(Reach(phase), 0, 20 * Hold(phase, 0.86f, 0.94f, 0.94f, 1)).Looking(mood, -6 * Reach(phase))
+            .With("ball", Wrap(phase) < 0.5f ? ball : Mirrored(ball), spin);
     }
 
     public override Pose Idle(float phase) =>
@@ -42,16 +43,17 @@ internal sealed class MedicineBall : Act
 
     private static Vector2 Flight(float phase) => Lerp(Grip(1), Mirrored(Grip(1)), phase) - new Vector2(0, 120 * Arc(phase));
 
-    private static Pose Passing(float reach, float breath)
+    /// <param name="give">How far her knees give under the ball as she catches it.</param>
+    private static Pose Passing(float reach, float breath, float give = 0)
     {
         var grip = Grip(reach) + new Vector2(0, breath);
-        return Pose.Standing(View.Turned, Place - 8 + 18 * reach, 16 - 8 * reach + breath, 3 + 5 * reach)
-            .Foot(Side.Left, Place - 62)
+        return Pose.Standing(View.Turned, Place - 12 + 30 * reach, 24 - 14 * reach + breath + give, 2 + 7 * reach)
+            .Foot(Side.Left, Place - 70, Physique.AnkleY - 18 * reach, 26 * reach)
             .Foot(Side.Right, Place + 50)
-            .Hand(Side.Left, grip + new Vector2(-34, 18), 1, open: true)
-            .Hand(Side.Right, grip + new Vector2(-6, 30), 1, open: true);
+            .Hand(Side.Left, grip + new Vector2(-34, 18), 1, Gesture.Offering)
+            .Hand(Side.Right, grip + new Vector2(-6, 30), 1, Gesture.Offering);
     }
 
-    private static Art Leather() =>
+    public static Art Leather() =>
         [Ball(0, 0, 48, Orange, new Patch("M-10-60Q-26 0-10 60H10Q26 0 10-60Z", Violet, true)), Flat(Star(0, 0, 15), White)];
 }

@@ -23,9 +23,10 @@ internal sealed class PunchingBag : Act
     public override Pose Action(float phase)
     {
         var (jab, cross) = (Hold(phase, 0.04f, 0.16f, 0.2f, 0.38f), Hold(phase, 0.44f, 0.58f, 0.64f, 0.88f));
-        var swing = 4 * Hold(phase, 0.14f, 0.26f, 0.28f, 0.52f) + 10 * Hold(phase, 0.56f, 0.7f, 0.72f, 1);
+        var swing = 5 * Shudder(phase, 0.14f, 0.7f) + 12 * Hold(phase, 0.56f, 0.66f, 0.68f, 1);
+        var windUp = Hold(phase, 0.3f, 0.42f, 0.44f, 0.52f);
         var flash = Hold(phase, 0.12f, 0.17f, 0.2f, 0.3f) + Hold(phase, 0.54f, 0.59f, 0.64f, 0.76f);
-        return Boxing(jab, cross, 7 * Swell(2 * phase))
+        return Boxing(jab, cross - 0.3f * windUp, 7 * Swell(2 * phase) + 10 * windUp)
             .Looking(Mood.Effort, 4 + 4 * cross)
             .With("bag", Hook, -swing)
             .With("impact", new Placement(new(112, -428), 60 * flash, Alpha: flash));
@@ -39,7 +40,7 @@ internal sealed class PunchingBag : Act
     {
         var body = Pose.Standing(View.Turned, -146 + 16 * jab + 46 * cross, 22 + drop, 5 + 3 * jab + 10 * cross);
         return body
-            .Foot(Side.Left, -224, -28 - 16 * cross, 26 * cross)
+            .Foot(Side.Left, -224, -36 - 14 * cross, 12 + 22 * cross)
             .Foot(Side.Right, -66)
             .Hand(Side.Left, Lerp(body.OnBody(new(40, -126)), new Vector2(84, -420), cross), 1)
             .Hand(Side.Right, Lerp(body.OnBody(new(104, -170)), new Vector2(70, -440), jab), 1);
@@ -57,7 +58,7 @@ internal sealed class PunchingBag : Act
         Gloss("M-40 164v70", 8),
     ];
 
-    private static Art Glove() =>
+    public static Art Glove() =>
     [
         Inked(Box(-34, -18, 22, 36, 5), White, 5),
         Solid("M-18-18C-6-36 42-34 42 0C42 32-4 32-18 18Z", Red),

@@ -19,15 +19,19 @@ internal sealed class StepAerobics : Act
     {
         var side = phase < 0.5f ? Side.Left : Side.Right;
         var (lift, sign) = (Swell(2 * phase), (int)side);
-        return OnStep(-sign * 20 * lift, 22 * (1 - lift) + 2, sign * 6 * lift)
+        return OnStep(-sign * 20 * lift, 22 * (1 - lift) + 2, sign * 6 * lift).Swayed(-sign * 12 * lift)
             .Foot(side, sign * (48 + 26 * lift), Ankle - 130 * lift, 44 * lift, -sign * (0.5f + 0.45f * lift))
             .Arm((Side)(-sign), -sign * (40 + 102 * lift), -sign * (150 + 8 * lift))
             .Arm(side, sign * (40 + 30 * lift), sign * (150 + 10 * lift))
             .Looking(side == Side.Left && lift > 0.3f ? Mood.Joy : Mood.Smile, -sign * 6 * lift);
     }
 
-    public override Pose Idle(float phase) =>
-        Resting(OnStep(8 * Wave(2 * phase), 4 + Breath(2 * phase), -2 * Wave(2 * phase)).HandOnHip(Side.Left).HandOnHip(Side.Right), phase);
+    public override Pose Idle(float phase)
+    {
+        var beat = Wave(2 * phase);
+        var swaying = OnStep(6 * beat, 7 + Breath(2 * phase), 3 * beat).Swayed(-11 * beat);
+        return Resting(swaying.HandOnHip(Side.Left).HandOnHip(Side.Right), phase);
+    }
 
     private static Pose OnStep(float x, float drop, float lean) =>
         Pose.Standing(View.Front, x, drop - 58, lean).Foot(Side.Left, -48, Ankle).Foot(Side.Right, 48, Ankle);

@@ -20,12 +20,15 @@ internal sealed class Archery : Scene
         Tree(30, -200, 1.1f, Gold),
         Tree(250, -170, 1.5f, Coral),
         Hills(-150, 16, shot.Light.On("#D5CE62")),
+        Tufts(-110, "#D5CE62"),
+        Bushes(Orange, Gold),
         Target().At(206, -170),
         Repeat(14, i => Flat("M-13 0Q0-13 13 0Q0 13-13 0Z", i % 2 == 0 ? Orange : Red).At(Scatter(i, 4) * 580 - 290, i * 70 - 760, i * 50)),
         shot.Grounded(Aiming, new Prop("bow", Bow(shot.Accent))).At(-50, 30),
     ];
 
-    private static Pose Aiming => Poses.Astride().Hand(Side.Right, new(226, -462), 1).Hand(Side.Left, new(-44, -478), -1).Looking(Mood.Wink, 5);
+    private static Pose Aiming =>
+        Poses.Astride().Hand(Side.Right, new(226, -462), 1).Hand(Side.Left, new(-44, -478), -1).Looking(Mood.Wink, 5);
 
     private static Art Bow(string colour) =>
     [

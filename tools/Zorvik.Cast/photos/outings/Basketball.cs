@@ -18,6 +18,7 @@ internal sealed class Basketball : Scene
         Bunting(-840),
         Crowd(-150, Lighter(shot.Accent, 0.15f)),
         Ground(-150, "#F5BE78"),
+        Line(Many(9, i => $"M{i * 80 - 320}-148L{i * 150 - 600} 220"), Wood, 3, 0.5f),
         Flat(Oval(200, 30, 260, 100), shot.Accent, 0.4f),
         Line(Oval(200, 30, 260, 100), White, 7),
         Hoop().At(226, -620),
@@ -27,8 +28,8 @@ internal sealed class Basketball : Scene
     private static Pose Dunking => new Pose(View.Turned, new(0, -410), 6)
         .Leg(Side.Left, 84, -14, 40)
         .Leg(Side.Right, -12, -40, 76)
-        .Arm(Side.Left, -52, -18, open: true)
-        .Arm(Side.Right, 124, 158, open: true)
+        .Arm(Side.Left, -52, -18, Gesture.Open)
+        .Arm(Side.Right, 124, 158, Gesture.Open)
         .Looking(Mood.Effort, -4, 20);
 
     private static Art Leather() => [Ball(48, 16, 44, Orange), Line("M4 16H92M48-28V60M18-16Q40 16 18 48M78-16Q56 16 78 48", Ink, Seam)];

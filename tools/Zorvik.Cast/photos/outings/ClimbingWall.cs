@@ -17,18 +17,24 @@ internal sealed class ClimbingWall : Scene
         Wash(Lighter(shot.Accent, 0.7f), Cream),
         Flat("M-302-850H-40L-190-420-60-60-302 60ZM302-640L120-330 302 10Z", Lighter(shot.Accent, 0.35f)),
         Flat("M-302 60L-60-60 302 10V220H-302Z", Lighter(Gold, 0.4f)),
-        Repeat(26, i => Grip(Lighter(new[] { Coral, Green, Blue, Gold }[i % 4], 0.2f)).At(Scatter(i, 9) * 560 - 280, i * 40 - 830, i * 70)),
+        Flat("M-40-850L-190-420-60-60-120-420ZM302-640L120-330 302 10 190-330Z", Violet, 0.14f),
+        Line(Many(84, i => $"M{i % 7 * 90 - 270} {i / 7 * 90 - 810}h1"), Slate, 6, 0.4f),
+        Repeat(22, i => Grip(new[] { Coral, Green, Blue, Gold }[i % 4]).At(Scatter(i, 0) * 560 - 280, i * 48 - 830, 0, 1 + i % 3 * 0.3f)),
         shot.Helmeted().Subject(Climbing, new Prop("holds", Holds())),
     ];
 
-    private static Pose Climbing => new Pose(View.Front, new(-6, -350), 6)
+    private static Pose Climbing => new Pose(View.Front, new(-6, -350), 6).Swayed(-10)
         .Hand(Side.Left, new(-160, -540), -1)
         .Hand(Side.Right, new(150, -626), 1)
         .Foot(Side.Left, -78, -84)
         .Foot(Side.Right, 116, -200, 0, -1)
         .Looking(Mood.Smile, -6);
 
-    private static Art Grip(string colour) => Flat("M-24 8Q-22-18 2-16Q28-12 24 8Q0 22-24 8Z", colour);
+    private static Art Grip(string colour)
+    {
+        Shape hold = "M-24 8Q-22-18 2-16Q28-12 24 8Q0 22-24 8Z";
+        return [Shadow(hold.Moved(3, 7)), Flat(hold, Lighter(colour, 0.15f)), Gloss("M-14-2Q-10-9-2-9", 4), Dot(4, 2, 3, Darker(colour))];
+    }
 
     private static Art Holds() =>
     [

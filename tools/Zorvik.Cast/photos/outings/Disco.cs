@@ -25,11 +25,13 @@ internal sealed class Disco : Scene
         Line("M0-850V-800", Steel, 4),
         Ball(0, -764, 54, Steel, new Patch(Many(18, i => Box(i % 3 * 40 - 60 + i / 3 % 2 * 20, i / 3 * 20 - 824, 19, 19)), White)),
         shot.Grounded(Dancing).At(0, 30),
+        FrontRow("#2E1F73"),
     ];
 
-    private static Pose Dancing => Pose.Standing(View.Front, -18, 16, 7).Foot(Side.Left, -56).Foot(Side.Right, 96, -44, 34, -0.7f)
-        .Arm(Side.Left, -52, 30)
-        .Arm(Side.Right, 132, 146, open: true)
+    private static Pose Dancing => Pose.Standing(View.Front, -18, 12, -3).Swayed(17).Foot(Side.Left, -50, bend: 0.2f)
+        .Foot(Side.Right, 96, -44, 34, -0.7f)
+        .HandOnHip(Side.Left)
+        .Arm(Side.Right, 132, 146, Gesture.Pointing)
         .Looking(Mood.Wink, -8, 20);
 
     private static Art Speaker() =>

@@ -27,8 +27,8 @@ internal sealed class IceSkating : Scene
     private static Pose Gliding => new Pose(View.Turned, new(10, -318), 24)
         .Foot(Side.Right, 30, -42)
         .Foot(Side.Left, -238, -250, 96)
-        .Arm(Side.Left, -84, -100, open: true)
-        .Arm(Side.Right, 100, 122, open: true)
+        .Arm(Side.Left, -84, -100, Gesture.Open)
+        .Arm(Side.Right, 100, 122, Gesture.Open)
         .Looking(Mood.Smile, 6, 30);
 
     private static Art Blade() => Tube("M-4 26V40M36 26V40M-22 41H54q10 0 10-10", Steel, 4);

@@ -24,10 +24,11 @@ internal sealed class JuiceBar : Scene
         Ground(-268, Lighter(Wood)),
         Line(Many(9, i => $"M{i * 70 - 280}-262V-76"), Wood, 5),
         Ground(-70, Lighter(Teal, 0.6f)),
-        shot.Grounded(Toasting, Prop.Held(Side.Right, "glass", Smoothie().At(0, 10, 56))).At(-10, 30),
+        Flat(Many(16, i => Box(i % 4 * 160 - 300 + i / 4 % 2 * 80, i / 4 * 72 - 70, 80, 72)), White, 0.5f),
+        shot.CloseUp(Toasting, Prop.Held(Side.Right, "glass", Smoothie().At(0, 0, 70, 0.8f))),
     ];
 
-    private static Pose Toasting => Poses.Relaxed().HandOnHip(Side.Left).Arm(Side.Right, 44, 142).Looking(Mood.Wink, -7);
+    private static Pose Toasting => Poses.Relaxed().HandOnHip(Side.Left).Arm(Side.Right, 20, 156).Looking(Mood.Wink, -7);
 
     private static Art Shelf(int row) =>
     [

@@ -25,10 +25,10 @@ internal sealed class LakeYoga : Scene
         shot.Subject(TreePose),
     ];
 
-    private static Pose TreePose => Pose.Standing(View.Front)
+    private static Pose TreePose => Pose.Standing(View.Front).Swayed(-7)
         .Foot(Side.Left, -10)
         .Foot(Side.Right, 24, -184, 96, -1)
-        .Arms(132, 176, open: true)
+        .Arms(34, 112, Gesture.Offering)
         .Looking(Mood.Calm, 4);
 
     private static Art Lily() => [Flat(Oval(0, 0, 40, 12), Green), Flat("M-18-2L-24-26-8-16 0-34 8-16 24-26 18-2Z", Pink)];

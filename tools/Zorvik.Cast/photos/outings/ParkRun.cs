@@ -21,7 +21,8 @@ internal sealed class ParkRun : Scene
         Tree(-230, -130, 1.5f, shot.Light.On(Green)),
         Tree(240, -150, 1.15f, shot.Light.On(Pink)),
         Flat("M-302-90Q0-60 302-110V90Q0 130-302 80Z", shot.Light.On("#FBE3B0")),
-        Repeat(7, i => Accessories.Flower(i * 88 - 264, 140 + i % 2 * 36, i % 2 == 0 ? White : shot.Accent)),
+        Tufts(124, "#86DC6C"),
+        Bushes(shot.Light.On(Green), Lighter(shot.Accent, 0.5f)),
         SpeedLines(),
         shot.ForSport().Grounded(Poses.Sprinting),
     ];

@@ -28,8 +28,8 @@ internal sealed class Skateboarding : Scene
     ];
 
     private static Pose Flying => Pose.Standing(View.Turned, -10, 84, 20).Foot(Side.Left, -74).Foot(Side.Right, 58)
-        .Arm(Side.Left, -78, -58, open: true)
-        .Arm(Side.Right, 92, 134, open: true)
+        .Arm(Side.Left, -78, -58, Gesture.Open)
+        .Arm(Side.Right, 92, 134, Gesture.Open)
         .Looking(Mood.Wink, 10, 30);
 
     private static Art Board(string colour) =>

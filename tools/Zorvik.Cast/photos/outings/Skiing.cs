@@ -21,6 +21,9 @@ internal sealed class Skiing : Scene
         Fir(-240, -230, 1, shot.Light.On(Teal), snowy: true),
         Fir(250, -90, 1.2f, shot.Light.On(Teal), snowy: true),
         Flat("M-302-130Q0-70 302 20V220H-302Z", White),
+        Flat("M-302 90Q-120 70 20 150T302 170V220H-302Z", "#DCEEFF"),
+        Flat(((Shape)"M-300 0Q-120 30 60 104M-300 26Q-140 54 20 120").Tapered(9), "#BFDDFA"),
+        Fir(-250, 236, 0.9f, shot.Light.On(Teal), snowy: true),
         Repeat(4, i => Flat(Puff(-290 + i * 40, -130 + i * 24, 54 - i * 8, 44 - i * 6, 7), "#CFE8FF")),
         shot.ForSport().WrappedUp()
             .Subject(Tuck, new("skis", Skis(shot.Accent)), Pole(Side.Left), Pole(Side.Right)).At(-30, -10, 13),

@@ -20,9 +20,12 @@ internal sealed class Summit : Scene
         Ground(-50, shot.Light.Horizon),
         Repeat(5, i => Cloud(i * 150 - 300, -50 + i % 2 * 40, 1.5f)),
         Solid(
-            "M-330 240L-250 60-216-8H214L262 70 330 240Z",
+            "M-330 240L-286 130-244 104-226 30Q-200-14-140-16Q0-30 150-16Q206-12 224 34L236 92 284 126 330 240Z",
             shot.Light.On("#A79BC4"),
-            new Patch("M-330-20H330V40L180 30 110 74 30 36-70 80-150 34-330 70Z", White)),
+            new("M-90 60L-150 150-110 240H-40L-70 150ZM120 50L90 130 170 240H340L190 130Z", shot.Light.On("#8779AE")),
+            new("M-330-40H330V40Q220 70 190 44Q150 96 100 62Q60 30 10 66Q-50 110-96 58Q-130 30-170 62Q-210 80-330 20Z", White)),
+        Cloud(-250, 200, 1.6f),
+        Cloud(270, 210, 1.3f),
         shot.ForSport().Subject(Planting, new Prop("flag", Flag(shot.Accent))),
     ];
 

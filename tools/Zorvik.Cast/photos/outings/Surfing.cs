@@ -24,8 +24,8 @@ internal sealed class Surfing : Scene
     ];
 
     private static Pose Riding => Pose.Standing(View.Front, 0, 58, 6).Foot(Side.Left, -96, bend: 0.5f).Foot(Side.Right, 100, bend: -0.9f)
-        .Arm(Side.Left, -96, -124, open: true)
-        .Arm(Side.Right, 52, 84, open: true)
+        .Arm(Side.Left, -96, -124, Gesture.Open)
+        .Arm(Side.Right, 52, 84, Gesture.Open)
         .Looking(Mood.Joy, -6, 30);
 
     private static Art Board(string colour) => Solid("M-210-16Q40-56 250-16Q60 50-210 16Z", Gold, new Patch("M-220-8H260V4H-220Z", colour));

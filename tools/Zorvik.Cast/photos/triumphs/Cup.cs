@@ -21,8 +21,9 @@ internal sealed class Cup : Scene
         Ground(-70, Darker(shot.Accent, 0.1f)),
         Flat(Oval(0, 10, 250, 54), White, 0.3f),
         Confetti(),
-        shot.Grounded(Poses.Victorious.Looking(Mood.Joy, -8), Prop.Held(Side.Right, "cup", Gear.Trophy().At(-16, 0, 90, 1.15f)))
-            .At(-20, 20),
+        shot.Grounded(Poses.Victorious.Looking(Mood.Joy, -8), Prop.Held(Side.Right, "cup", Gear.Trophy().At(-4, 0, 80, 1.1f)))
+            .At(-20, 30),
+        FrontRow(Darker(shot.Accent, 0.55f)),
     ];
 
     private static Art Balloon(string colour) =>

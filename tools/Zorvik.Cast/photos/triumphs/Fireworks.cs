@@ -16,15 +16,15 @@ internal sealed class Fireworks : Scene
     [
         Wash(Daylight.Night.Zenith, Daylight.Night.Horizon),
         Sparkles(White, 14),
-        Burst(Gold).At(-170, -700, 0, 1.2f),
-        Burst(Lighter(shot.Accent)).At(190, -740),
+        Burst(Gold).At(-180, -730, 0, 1.2f),
+        Burst(Lighter(shot.Accent)).At(196, -760),
         Burst(Pink).At(220, -480, 10, 0.7f),
         Burst(Sky).At(-230, -440, 10, 0.6f),
         Skyline(-110, "#40308F", Gold, 4).Placed(Matrix3x2.CreateScale(1, 0.6f, new(0, -110))),
         Water(-112, "#4A45B8"),
         Ground(-40, "#9B82E0"),
-        shot.WithMedal().Dressed(look => look with { Headwear = Accessories.Laurel() }).Grounded(Poses.Waving.Looking(Mood.Joy, -6))
-            .At(0, 30),
+        FrontRow("#40308F"),
+        shot.WithMedal().Dressed(look => look with { Headwear = Accessories.Laurel() }).CloseUp(Poses.Winning),
     ];
 
     private static Art Burst(string colour) =>

@@ -25,12 +25,12 @@ internal sealed class RedCarpet : Scene
             Stanchion().At(-274, -10, 0, 1.1f),
         ]).Paired(),
         Repeat(4, i => Flash().At(i % 2 == 0 ? -226 : 230, -730 + i * 100, i * 20, 1 - i % 3 * 0.2f)),
-        shot.WithMedal().Grounded(Poses.Flexing, Prop.Held(Side.Right, "award", Award())).At(0, 30),
+        shot.WithMedal().CloseUp(Poses.Waving.Arm(Side.Right, 22, 160), Prop.Held(Side.Right, "award", Award())),
     ];
 
     private static Art Stanchion() => [Line("M0 0V-200", Gold, 12), Dot(0, -206, 17, Gold), Flat(Oval(0, 0, 34, 10), Gold)];
 
     private static Art Flash() => [Dot(0, 0, 56, White, 0.25f), Flat(Star(0, 0, 76, 8, 0.22f), White)];
 
-    private static Art Award() => Art.Stack([Solid(Box(-9, -50, 18, 76, 6), Gold), Solid(Star(0, -76, 44), Gold)]).At(0, 0, 116);
+    private static Art Award() => Art.Stack([Solid(Box(-9, -50, 18, 66, 6), Gold), Solid(Star(0, -76, 44), Gold)]).At(0, 0, 72);
 }

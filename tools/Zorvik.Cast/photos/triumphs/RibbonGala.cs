@@ -24,6 +24,7 @@ internal sealed class RibbonGala : Scene
         ]).Paired(),
         Spotlights(Cream),
         shot.Grounded(Poses.Leaping.Looking(Mood.Calm, -9, 20), new Prop("ribbon", Ribbon(Lighter(shot.Accent, 0.2f)))),
+        FrontRow("#2E1F73"),
     ];
 
     private static Art Ribbon(string colour) =>

@@ -20,6 +20,8 @@ internal sealed class TorchRelay : Scene
         Fir(250, -170, 1.2f, shot.Light.On("#3FA874")),
         Ground(-200, shot.Light.On("#A5DC7A")),
         Flat("M-170-200H-10L420 220H-380Z", shot.Light.On("#F6E2C0")),
+        Tree(-270, -110, 1.2f, shot.Light.On(Green)),
+        Bushes(shot.Light.On(Green), White),
         shot.ForSport().Grounded(Bearing, Prop.Held(Side.Right, "torch", Torch().At(0, 0, 70))).At(-30, 30),
     ];
 
