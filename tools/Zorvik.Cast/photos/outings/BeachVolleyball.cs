@@ -8,7 +8,7 @@ internal sealed class BeachVolleyball : Scene
     public override Caption[] Captions { get; } =
     [
         new("Sun, sand and match point!", "Солнце, песок и матч-пойнт!"),
-        new("This one is not touching the ground.", "Этот мяч песка не коснётся!"),
+        new("This one isn't touching the ground.", "Этот мяч песка не коснётся!"),
         new("A day off? Only with a ball.", "Выходной? Только с мячом."),
     ];
 

@@ -8,8 +8,8 @@ internal sealed class ClimbingWall : Scene
     public override Caption[] Captions { get; } =
     [
         new("The only way is up!", "Путь один — наверх!"),
-        new("Do not look down. Look at the camera!", "Вниз не смотреть. Смотреть в камеру!"),
-        new("The hardest route in the hall: done.", "Самая сложная трасса в зале пройдена."),
+        new("Don't look down. Look at the camera!", "Вниз не смотреть. Смотреть в камеру!"),
+        new("The hardest route on the wall: done.", "Самая сложная трасса в зале пройдена."),
     ];
 
     public override Art Draw(Shot shot) =>

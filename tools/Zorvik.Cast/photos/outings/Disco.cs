@@ -10,8 +10,8 @@ internal sealed class Disco : Scene
     public override Caption[] Captions { get; } =
     [
         new("Dancing counts as cardio!", "Танцы — это тоже кардио!"),
-        new("They are playing our song!", "Это же наша песня!"),
-        new("Ten thousand steps, all on one spot.", "Десять тысяч шагов, и все на одном месте."),
+        new("They're playing our song!", "Это же наша песня!"),
+        new("Ten thousand steps, all on the spot.", "Десять тысяч шагов, и все на одном месте."),
     ];
 
     public override Art Draw(Shot shot) =>

@@ -7,7 +7,7 @@ internal sealed class LakeYoga : Scene
 {
     public override Caption[] Captions { get; } =
     [
-        new("Breathe in. Breathe out. Do not wobble.", "Вдох. Выдох. Главное — не качаться."),
+        new("Breathe in. Breathe out. Don't wobble.", "Вдох. Выдох. Главное — не качаться."),
         new("Even strong muscles love a quiet hour.", "Даже сильным мышцам нужен час тишины."),
         new("Balance found. Please do not disturb.", "Равновесие найдено. Просьба не беспокоить."),
     ];

@@ -8,7 +8,7 @@ internal sealed class RooftopSkipping : Scene
     public override Caption[] Captions { get; } =
     [
         new("A thousand skips under the stars.", "Тысяча прыжков под звёздами."),
-        new("The city sleeps. The rope does not.", "Город спит, а скакалка — нет."),
+        new("The city sleeps. The rope doesn't.", "Город спит, а скакалка — нет."),
         new("Sorry, neighbours downstairs!", "Соседи снизу, простите!"),
     ];
 

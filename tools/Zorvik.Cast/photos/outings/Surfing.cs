@@ -9,7 +9,7 @@ internal sealed class Surfing : Scene
     [
         new("Caught the wave of the summer!", "Главная волна этого лета поймана!"),
         new("The sea makes a wild treadmill.", "Море — самая непослушная беговая дорожка."),
-        new("Salt in the hair and not a care.", "Соль в волосах и никаких забот."),
+        new("Salt in my hair and not a care.", "Соль в волосах и никаких забот."),
     ];
 
     public override Art Draw(Shot shot) =>

@@ -8,7 +8,7 @@ internal sealed class Fireworks : Scene
     public override Caption[] Captions { get; } =
     [
         new("Tonight the whole sky is celebrating.", "Сегодня празднует всё небо."),
-        new("A night to remember for ever.", "Этот вечер запомнится навсегда."),
+        new("A night to remember forever.", "Этот вечер запомнится навсегда."),
         new("All those early mornings led to this.", "Вот ради чего были все ранние подъёмы."),
     ];
 

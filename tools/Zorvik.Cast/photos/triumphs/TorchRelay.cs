@@ -9,7 +9,7 @@ internal sealed class TorchRelay : Scene
     [
         new("What an honour to carry the flame!", "Нести этот огонь — огромная честь!"),
         new("Let the games begin!", "Да начнутся игры!"),
-        new("Run fast, but do not let it blow out.", "Бежать быстро, но чтобы не задуло."),
+        new("Run fast, but don't let it blow out.", "Бежать быстро, но чтобы не задуло."),
     ];
 
     public override Art Draw(Shot shot) =>

@@ -33,7 +33,7 @@ public sealed partial class DragItemsCrosspromoGame
             new MagnetPoint(isCorrect: false, wrongItems, WrongReach),
             Kit.Header(Kit.Title(puzzle.TitleKey)).Docked(Anchor.Top, 0, -30),
             Kit.Pill(Kit.Caption(puzzle.TaskKey), 960).Docked(Anchor.Top, 0, -200),
-            Kit.Row(checkboxes.Select(mark => Kit.Decoration("CheckBox").Sized(104).With(mark))).Docked(Anchor.Bottom, 0, 190),
+            Scorecard().Docked(Anchor.Bottom, 0, 176),
             Tray(items.Select(pair => Slot(pair.Key, pair.Value))),
             sparkles,
             whiteBG.Stretch().Hidden());
@@ -41,6 +41,10 @@ public sealed partial class DragItemsCrosspromoGame
         SceneObject Targets(DragPuzzle.Role role) =>
             Kit.Box(0, 0, items.Where(pair => pair.Key.Role == role).SelectMany(pair => Target(pair.Key, pair.Value)));
     }
+
+    private Image Scorecard() => Kit.Cell(0, 146, Hue.Purple)
+        .Having(new Row { Spacing = Theme.SmallGap, Padding = new Insets(Left: 20, Top: 0, Right: 20, Bottom: 10), Fit = Fit.Width })
+        .With(checkboxes.Select(mark => Kit.Decoration("CheckBox").Sized(104).With(mark)));
 
     // Its right end lies off the screen, like a drawer's.
     private static Image Tray(IEnumerable<Image> slots) => Kit.Cell(280, 1090, Hue.Purple)

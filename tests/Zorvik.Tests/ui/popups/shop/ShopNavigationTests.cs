@@ -87,7 +87,7 @@ public sealed class ShopNavigationTests
     [InlineData(510, "Breather")]
     [InlineData(570, "Day off")]
     [InlineData(1440, "Day off")]
-    [InlineData(10_080, "Vacation")]
+    [InlineData(10_080, "Holiday")]
     public void A_rewind_is_named_by_its_rounded_hours(int minutes, string title)
     {
         using var game = TestGame.StartRules();
