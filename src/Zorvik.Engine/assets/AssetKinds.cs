@@ -20,7 +20,7 @@ internal static class AssetKinds
             ".json" or ".txt" => new TextAsset(name, Utf8.Decode(content)),
             ".skeleton" => SkeletonData.Parse(Utf8.Decode(content)),
             ".sheet" => new Texture(Sprite.FromSvg(name, content)),
-            ".atlas" => DecodeAtlas(name, new ZipSource(content)),
+            ".atlas" => DecodeAtlas(new ZipSource(content)),
             _ => null,
         };
     }
@@ -40,6 +40,6 @@ internal static class AssetKinds
         return plain.ToArray();
     }
 
-    private static SpriteAtlas DecodeAtlas(string name, ZipSource pictures) =>
-        new(name, pictures.Files.Select(file => Sprite.FromSvg(Path.GetFileNameWithoutExtension(file), pictures.Read(file))));
+    private static SpriteAtlas DecodeAtlas(ZipSource pictures) =>
+        new(pictures.Files.Select(file => Sprite.FromSvg(Path.GetFileNameWithoutExtension(file), pictures.Read(file))));
 }

@@ -3,8 +3,6 @@ namespace Zorvik.Engine;
 /// <summary>A recipe for a scene object with its components and children.</summary>
 public sealed class Template(string name, Func<ISceneNode> create)
 {
-    public string Name => name;
-
     /// <summary>A new copy outside the scene; it comes alive when it is given a parent there.</summary>
     public SceneObject Create()
     {

@@ -39,9 +39,6 @@ public sealed partial class Painter
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, PrepareShape(color, smooth: true));
     }
 
-    public void DrawCircle(Vector2 centre, float radius, Color color) =>
-        canvas.DrawCircle(centre.X, centre.Y, radius, PrepareShape(color, smooth: true));
-
     public void DrawRect(Rect rect, Color color, float cornerRadius = 0)
     {
         var radius = Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2);

@@ -9,16 +9,12 @@ public sealed class FallingBody : Component
     /// <summary>World units per second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>Degrees per second.</summary>
-    public float Spin { get; set; }
-
     // Moved on every frame rather than on the fixed step, which would stutter at 60 frames a second.
     protected override void OnFrame()
     {
         var seconds = FrameTime.Delta;
         var gained = new Vector2(0, -Gravity * seconds);
         Object.WorldPosition += (Velocity + gained / 2) * seconds;
-        Object.Rotation += Spin * seconds;
         Velocity += gained;
     }
 }

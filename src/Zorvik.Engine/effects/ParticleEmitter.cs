@@ -37,8 +37,6 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Color> Tints { get; init; } = [Color.White];
 
-    public int Count => particles.Count;
-
     public void Play() => IsEmitting = true;
 
     /// <summary>The particles in the air fly on.</summary>
@@ -50,7 +48,8 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(Direction)));
             var start = Object.Rect.Min + Object.Size * new Vector2(Dice.Value, Dice.Value);
-            particles.Add(new Particle(start, new Vector2(cos, sin) * Roll(Speed), Roll(Lifetime), Roll(Scale), Roll(Spin), Dice.Pick(Tints)));
+            var velocity = new Vector2(cos, sin) * Roll(Speed);
+            particles.Add(new Particle(start, velocity, Roll(Lifetime), Roll(Scale), Roll(Spin), Dice.Pick(Tints)));
         }
     }
 

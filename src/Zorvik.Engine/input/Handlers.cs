@@ -24,18 +24,6 @@ public interface IPointerClickHandler : IPointerHandler
     void OnPointerClick(PointerEvent pointer);
 }
 
-/// <summary>Hears that the pointer came over it or a descendant. Like a finger, the pointer is over nothing unless it is pressed.</summary>
-public interface IPointerEnterHandler : IPointerHandler
-{
-    void OnPointerEnter(PointerEvent pointer);
-}
-
-/// <summary>Hears that the pointer slid off it, or was lifted a frame ago.</summary>
-public interface IPointerExitHandler : IPointerHandler
-{
-    void OnPointerExit(PointerEvent pointer);
-}
-
 /// <summary>Follows a press that began on it and has moved some way.</summary>
 public interface IDragHandler : IPointerHandler
 {

@@ -93,8 +93,9 @@ internal sealed class Pointer
         if (target == Selected)
             return;
 
-        Selected.Send(Deselect, Event);
+        var previous = Selected;
         Selected = target;
+        previous.Send(Deselect, Event);
         target.Send(Select, Event);
     }
 

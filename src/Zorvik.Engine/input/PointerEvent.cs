@@ -11,7 +11,11 @@ public enum PointerEventType
     Down,
     Up,
     Click,
+
+    /// <summary>The pointer came over the object or a descendant. Like a finger, it is over nothing unless it is pressed.</summary>
     Enter,
+
+    /// <summary>The pointer slid off the object, or was lifted a frame ago.</summary>
     Exit,
     BeginDrag,
     Drag,

@@ -41,11 +41,10 @@ internal static class PointerRouting
             Down => component is IPointerDownHandler,
             Up => component is IPointerUpHandler,
             Click => component is IPointerClickHandler,
-            Enter => component is IPointerEnterHandler,
-            Exit => component is IPointerExitHandler,
             Wheel => component is IWheelHandler,
             Select or Deselect => component is ISelectHandler,
-            _ => component is IDragHandler,
+            BeginDrag or Drag or EndDrag => component is IDragHandler,
+            _ => false,
         };
 
     private static void Deliver(Component component, PointerEventType type, PointerEvent pointer)
@@ -56,8 +55,6 @@ internal static class PointerRouting
             case (Down, IPointerDownHandler handler): handler.OnPointerDown(pointer); break;
             case (Up, IPointerUpHandler handler): handler.OnPointerUp(pointer); break;
             case (Click, IPointerClickHandler handler): handler.OnPointerClick(pointer); break;
-            case (Enter, IPointerEnterHandler handler): handler.OnPointerEnter(pointer); break;
-            case (Exit, IPointerExitHandler handler): handler.OnPointerExit(pointer); break;
             case (BeginDrag, IDragHandler handler): handler.OnBeginDrag(pointer); break;
             case (Drag, IDragHandler handler): handler.OnDrag(pointer); break;
             case (EndDrag, IDragHandler handler): handler.OnEndDrag(pointer); break;

@@ -11,18 +11,18 @@ public abstract partial class Component
     /// <summary>A delayed call in game time; chain <c>Unscaled()</c> for real time.</summary>
     public Tween After(float seconds, Action action) => Tween.Delay(this, seconds, action);
 
-    /// <summary>Calls <paramref name="action"/> after <paramref name="firstDelay"/> (by default one interval), then every interval.</summary>
-    public Routine Repeat(float interval, Action action, float? firstDelay = null)
+    /// <summary>Calls <paramref name="action"/> after every interval of game time, but at most once a frame.</summary>
+    public Routine Repeat(float interval, Action action)
     {
         return StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
-            yield return Wait.Seconds(firstDelay ?? interval);
-            while (true)
+            // Counted from when a call was due, not from the frame that made it: otherwise every call adds its lateness to the next.
+            for (var due = FrameTime.Now + interval; ; due = Math.Max(due + interval, FrameTime.Now))
             {
+                yield return Wait.Seconds((float)(due - FrameTime.Now));
                 Guard.Run(action);
-                yield return Wait.Seconds(interval);
             }
         }
     }

@@ -11,13 +11,16 @@ public static class Guard
 
     public static void Run<T>(Action<T>? action, T argument)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            EngineLog.Exception(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
         }
     }
 

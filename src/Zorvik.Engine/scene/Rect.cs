@@ -24,8 +24,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => Min + Size / 2;
 
-    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
-
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
     public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;

@@ -2,8 +2,6 @@ namespace Zorvik.Engine;
 
 public sealed partial class SceneObject
 {
-    private static readonly Vector2 Middle = new(0.5f);
-
     // While an object is stale, so is everything below it.
     private bool isPlacingStale = true;
     private Vector2 size;
@@ -11,13 +9,13 @@ public sealed partial class SceneObject
     private Matrix3x2 screenMatrix;
 
     /// <summary>The bottom left anchor, as a fraction of the parent's rectangle. Anchors that differ stretch the object.</summary>
-    public Vector2 AnchorMin { get; set => Place(ref field, value); } = Middle;
+    public Vector2 AnchorMin { get; set => Place(ref field, value); } = Anchor.Center;
 
     /// <summary>The top right anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMax { get; set => Place(ref field, value); } = Middle;
+    public Vector2 AnchorMax { get; set => Place(ref field, value); } = Anchor.Center;
 
     /// <summary>The point that is positioned, scaled and turned around, as a fraction of the object's own rectangle.</summary>
-    public Vector2 Pivot { get; set => Place(ref field, value); } = Middle;
+    public Vector2 Pivot { get; set => Place(ref field, value); } = Anchor.Center;
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 Position { get; set => Place(ref field, value); }
@@ -40,8 +38,8 @@ public sealed partial class SceneObject
 
     public float Height { get => Size.Y; set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y }; }
 
-    /// <summary>The bottom left corner's offset from <see cref="AnchorMin"/>; setting it leaves the opposite corner in place.</summary>
-    public Vector2 OffsetMin { get => Position - ExtraSize * Pivot; set => SetOffsets(value, OffsetMax); }
+    /// <summary>The bottom left corner's offset from <see cref="AnchorMin"/>.</summary>
+    public Vector2 OffsetMin => Position - ExtraSize * Pivot;
 
     /// <summary>The top right corner's offset from <see cref="AnchorMax"/>; setting it leaves the opposite corner in place.</summary>
     public Vector2 OffsetMax { get => OffsetMin + ExtraSize; set => SetOffsets(OffsetMin, value); }

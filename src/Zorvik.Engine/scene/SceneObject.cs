@@ -68,7 +68,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
         return child;
     }
 
-    /// <summary>Moves the object under another one (or out of the scene), keeping either its local placing or its place on screen.</summary>
+    /// <summary>Moves the object under another one (or out of the scene), keeping its local placing or its place on screen.</summary>
     public void SetParent(SceneObject? parent, bool keepScreenPlacing = false)
     {
         if (IsDestroyed || parent == Parent)

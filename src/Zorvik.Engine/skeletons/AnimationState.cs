@@ -30,7 +30,7 @@ public sealed class AnimationState(Skeleton skeleton)
             tracks.Add(null);
         }
 
-        var entry = new TrackEntry(track, animation, loop);
+        var entry = new TrackEntry(animation, loop);
         tracks[track] = entry;
         earlierPose.CopyFrom(skeleton.Pose);
         blendLeft = blendDuration = hasPlayed ? animation.Blend : 0;
@@ -49,7 +49,7 @@ public sealed class AnimationState(Skeleton skeleton)
             if (tracks[track] is { } entry && entry.Advance(seconds * TimeScale))
             {
                 entry.NotifyComplete();
-                Complete?.Invoke(entry);
+                Guard.Run(Complete, entry);
             }
         }
 

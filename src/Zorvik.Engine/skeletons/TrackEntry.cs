@@ -3,17 +3,14 @@ namespace Zorvik.Engine;
 /// <summary>An animation playing on a track.</summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(int track, SkeletonAnimation animation, bool loop)
+    internal TrackEntry(SkeletonAnimation animation, bool loop)
     {
-        Track = track;
         Animation = animation;
         Loop = loop;
     }
 
     /// <summary>Raised at the end of the animation, or of each loop; never for an entry that was replaced first.</summary>
     public event Action<TrackEntry>? Complete;
-
-    public int Track { get; }
 
     public SkeletonAnimation Animation { get; }
 
@@ -42,5 +39,5 @@ public sealed class TrackEntry
         return true;
     }
 
-    internal void NotifyComplete() => Complete?.Invoke(this);
+    internal void NotifyComplete() => Guard.Run(Complete, this);
 }

@@ -32,9 +32,6 @@ public static class Files
 
     public static IReadOnlyList<string> List(string folder) => Queue.List(Checked(folder));
 
-    /// <summary>Blocks until everything asked for so far is on disk. Meant for shutting down.</summary>
-    public static void Flush() => Queue.Flush();
-
     /// <summary>Whether a name from outside stays inside whatever folder or address it is appended to.</summary>
     public static bool IsSafePath([NotNullWhen(true)] string? path) =>
         path is { Length: <= MaxPathLength }

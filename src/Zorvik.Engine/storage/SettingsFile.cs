@@ -48,12 +48,6 @@ internal sealed class SettingsFile : IDisposable
             MarkChanged();
     }
 
-    public void Clear()
-    {
-        values.Clear();
-        MarkChanged();
-    }
-
     public void Save()
     {
         if (!hasChanges && lastWrite is not { IsFaulted: true })

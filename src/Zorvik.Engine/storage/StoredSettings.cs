@@ -27,8 +27,6 @@ public static class StoredSettings
 
     public static void DeleteKey(string key) => Current.Remove(key);
 
-    public static void DeleteAll() => Current.Clear();
-
     /// <summary>Starts writing the changes now.</summary>
     public static void Save() => Current.Save();
 }

@@ -3,9 +3,6 @@ namespace Zorvik.Engine;
 /// <summary>A resumable routine: an iterator that the frame loop resumes whenever the <see cref="Wait"/> it yielded is over.</summary>
 public sealed class Routine : Job
 {
-    // Frame times are single precision: without this, sixty frames would fall just short of a second.
-    private const double Tolerance = 1e-5;
-
     private readonly IEnumerator<Wait> steps;
     private Wait wait;
     private double resumeAt;

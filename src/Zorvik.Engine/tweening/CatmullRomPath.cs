@@ -3,18 +3,20 @@ namespace Zorvik.Engine;
 /// <summary>A smooth curve through points, sampled so that it can be travelled at an even pace.</summary>
 internal sealed class CatmullRomPath
 {
+    private const int SamplesPerSegment = 15;
+
     private readonly Vector2[] samples;
     private readonly float[] distances;
 
-    public CatmullRomPath(Vector2[] points, int samplesPerSegment)
+    public CatmullRomPath(Vector2[] points)
     {
-        samples = new Vector2[(points.Length - 1) * samplesPerSegment + 1];
+        samples = new Vector2[(points.Length - 1) * SamplesPerSegment + 1];
         distances = new float[samples.Length];
         samples[0] = points[0];
         for (var i = 1; i < samples.Length; i++)
         {
-            var (segment, step) = Math.DivRem(i, samplesPerSegment);
-            var t = (float)step / samplesPerSegment;
+            var (segment, step) = Math.DivRem(i, SamplesPerSegment);
+            var t = (float)step / SamplesPerSegment;
             samples[i] = Interpolate(Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2), t);
             distances[i] = distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]);
         }

@@ -22,11 +22,11 @@ public static class SceneTweens
             Animate(node, TweenChannel.Position, point, seconds, static o => o.ScreenPosition, static (o, v) => o.ScreenPosition = v);
 
         /// <summary>Flies from where the object is through the screen points, on a smooth curve at an even pace.</summary>
-        public Tween MoveAlong(IReadOnlyList<Vector2> screenPoints, float seconds, int samplesPerSegment = 15) => Tween.Of(
+        public Tween MoveAlong(IReadOnlyList<Vector2> screenPoints, float seconds) => Tween.Of(
             node.Object,
             TweenChannel.Position,
             seconds,
-            () => new CatmullRomPath([node.Object.ScreenPosition, .. screenPoints], samplesPerSegment),
+            () => new CatmullRomPath([node.Object.ScreenPosition, .. screenPoints]),
             (path, way) => node.Object.ScreenPosition = path.PointAt(way));
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
@@ -34,18 +34,12 @@ public static class SceneTweens
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             Animate(node, TweenChannel.Scale, scale, seconds, static o => o.Scale, static (o, v) => o.Scale = v);
 
-        public Tween ScaleXTo(float x, float seconds) =>
-            Animate(node, TweenChannel.ScaleX, x, seconds, static o => o.Scale.X, static (o, v) => o.Scale = o.Scale with { X = v });
-
         public Tween ScaleYTo(float y, float seconds) =>
             Animate(node, TweenChannel.ScaleY, y, seconds, static o => o.Scale.Y, static (o, v) => o.Scale = o.Scale with { Y = v });
 
         /// <summary>Turns to exactly that many degrees, full turns included.</summary>
         public Tween RotateTo(float degrees, float seconds) =>
             Animate(node, TweenChannel.Rotation, degrees, seconds, static o => o.Rotation, static (o, v) => o.Rotation = v);
-
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Animate(node, TweenChannel.Size, size, seconds, static o => o.Size, static (o, v) => o.Size = v);
 
         /// <summary>Kicks the scale by <paramref name="punch"/> and lets it swing back; elasticity is how far it swings below.</summary>
         public Tween PunchScale(Vector2 punch, float seconds, int vibrations = 10, float elasticity = 1) => Tween.Of(
@@ -55,9 +49,6 @@ public static class SceneTweens
             () => node.Object.Scale,
             (start, way) => node.Object.Scale = start + punch * Swing(way, Math.Max(1, vibrations * seconds), elasticity))
             .Eased(Ease.Linear);
-
-        /// <summary>Kills every tween, sequence and delayed call that the object or one of its components owns.</summary>
-        public void KillTweens() => Runtime.Current.Tweens.KillAllOn(node.Object);
     }
 
     // A dying sine whose first crest comes close to 1.
@@ -72,6 +63,7 @@ public static class SceneTweens
         Tween.Of(node.Object, channel, seconds, () => get(node.Object), (from, way) => set(node.Object, float.Lerp(from, to, way)));
 
     private static Tween Animate(
-        ISceneNode node, TweenChannel channel, Vector2 to, float seconds, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set) =>
+        ISceneNode node, TweenChannel channel, Vector2 to, float seconds,
+        Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set) =>
         Tween.Of(node.Object, channel, seconds, () => get(node.Object), (from, way) => set(node.Object, Vector2.Lerp(from, to, way)));
 }

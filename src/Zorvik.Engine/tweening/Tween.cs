@@ -1,12 +1,9 @@
 namespace Zorvik.Engine;
 
-/// <summary>An animation over time. It starts with the next frame unless it is put into a <see cref="Sequence"/>.</summary>
+/// <summary>An animation over time. The frame loop plays it unless it is put into a <see cref="Sequence"/>.</summary>
 public abstract partial class Tween : Job
 {
     public const int Forever = -1;
-
-    // Frame times are single precision: without this, sixty frames would fall just short of a second.
-    private const double Tolerance = 1e-5;
 
     private double elapsed;
     private long cycle;

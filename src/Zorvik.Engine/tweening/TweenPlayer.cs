@@ -15,16 +15,6 @@ internal sealed class TweenPlayer : JobList<Tween>
         base.Advance(time);
     }
 
-    /// <summary>Kills the tweens of an object and of its components.</summary>
-    public void KillAllOn(SceneObject sceneObject)
-    {
-        foreach (var tween in Jobs)
-        {
-            if (tween.Owner.Object == sceneObject)
-                tween.Kill();
-        }
-    }
-
     private static bool IsWriting(Tween tween) => tween.IsScheduled && !tween.IsPaused && (tween.HasBegun || tween.DelayTime == 0);
 
     private void ReplaceOlder(int index)

@@ -6,12 +6,6 @@ public enum FillMethod
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from twelve o'clock.</summary>
-    RadialFromTop,
-
     /// <summary>Clockwise from six o'clock.</summary>
     RadialFromBottom,
 }

@@ -53,14 +53,13 @@ public class Image : Graphic
         {
             DrawWhole(painter, rect);
         }
-        else if (Sprite != null && Fill is FillMethod.RadialFromTop or FillMethod.RadialFromBottom)
+        else if (Sprite != null && Fill == FillMethod.RadialFromBottom)
         {
-            painter.DrawSector(Sprite, rect, Fill == FillMethod.RadialFromTop ? -QuarterTurn : QuarterTurn, FillAmount * FullTurn);
+            painter.DrawSector(Sprite, rect, QuarterTurn, FillAmount * FullTurn);
         }
         else
         {
-            var share = Fill == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-            painter.PushClip(new Rect(rect.Min, rect.Size * share));
+            painter.PushClip(rect with { Width = rect.Width * FillAmount });
             DrawWhole(painter, rect);
             painter.PopClip();
         }

@@ -7,7 +7,6 @@ public class Label(string text = "") : Graphic, ILayout
 {
     private const float DefaultFontSize = 40;
     private const float DefaultMinFontSize = 20;
-    private const float DefaultLineHeight = 1.15f;
 
     private (string Text, bool IsRich, TextFormat Format) laidOut;
     private TextLayout? layout;
@@ -24,9 +23,6 @@ public class Label(string text = "") : Graphic, ILayout
 
     /// <summary>The size down to which the text shrinks before it overflows.</summary>
     public float MinFontSize { get; set; } = DefaultMinFontSize;
-
-    /// <summary>The distance between lines, as a multiple of the font size.</summary>
-    public float LineHeight { get; set; } = DefaultLineHeight;
 
     public bool Wrap { get; set; } = true;
 
@@ -62,7 +58,7 @@ public class Label(string text = "") : Graphic, ILayout
         get
         {
             var box = Fit.Choose(fitted: Vector2.Zero, Object.Size);
-            var wanted = (Text, IsRich, Format: new TextFormat(box, FontSize, MinFontSize, LineHeight, Wrap, Alignment));
+            var wanted = (Text, IsRich, Format: new TextFormat(box, FontSize, MinFontSize, Wrap, Alignment));
             if (layout == null || wanted != laidOut)
             {
                 laidOut = wanted;

@@ -16,13 +16,6 @@ public static class UiTweens
         () => graphic.Color,
         (from, way) => graphic.Color = Color.Lerp(from, color, way));
 
-    public static Tween FillTo(this Image image, float amount, float seconds) => Tween.Of(
-        image,
-        TweenChannel.Fill,
-        seconds,
-        () => image.FillAmount,
-        (from, way) => image.FillAmount = float.Lerp(from, amount, way));
-
     /// <summary>Sets the text and shows it letter by letter at an even pace. Every word has its final place from the start.</summary>
     public static Tween TypeOut(this Label label, string text, float seconds)
     {

@@ -63,7 +63,8 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void A_truncated_file_is_refused(int length) => Assert.Throws<InvalidDataException>(() => AudioClip.FromOgg("cut", Ogg[..length]));
+    public void A_truncated_file_is_refused(int length) =>
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromOgg("cut", Ogg[..length]));
 
     private AudioSource Play(Action<AudioSource>? setUp = null)
     {

@@ -68,8 +68,6 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData(FillMethod.Horizontal, -60, 20, -40, 20)]
-    [InlineData(FillMethod.Vertical, -50, -35, -50, -15)]
-    [InlineData(FillMethod.RadialFromTop, 50, 25, 50, -25)]
     [InlineData(FillMethod.RadialFromBottom, -50, -25, -50, 25)]
     public void A_quarter_fill_shows_the_first_quarter(FillMethod fill, float shownX, float shownY, float hiddenX, float hiddenY)
     {
@@ -180,7 +178,7 @@ public sealed class DrawingTests : IDisposable
         var spinner = new Image(Flag) { Color = Blue };
         var list = new Column { Fit = Fit.Height }.With(
             new Label("<color=red>Score</color> 12") { OutlineWidth = 4, Fit = Fit.Both },
-            new Image(Flag) { Fill = FillMethod.RadialFromTop, FillAmount = .4f },
+            new Image(Flag) { Fill = FillMethod.RadialFromBottom, FillAmount = .4f },
             new Image(Flag) { TextureRect = new Rect(0, 0, 2, 1), FillAmount = .5f },
             spinner);
         host.Add(new ScrollView(list).Sized(600).Having(new Canvas()));
@@ -226,8 +224,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_picture_cannot_reach_for_files()
     {
-        var whiteDisc = new Uri(Path.Combine(Repository.Assets, "Kit", "Disc.svg"));
-        host.Add(new Image(Svg("viewBox='0 0 100 100'", $"<image href='{whiteDisc}' width='100' height='100'/>")));
+        var whitePicture = new Uri(Path.Combine(Repository.Assets, "Kit", "Confetti.svg"));
+        host.Add(new Image(Svg("viewBox='0 0 100 100'", $"<image href='{whitePicture}' width='100' height='100'/>")));
 
         Assert.NotEqual(SKColors.White, host.ColorAt(0, 0));
     }

@@ -22,15 +22,16 @@ public sealed class EffectsTests : IDisposable
     [Fact]
     public void Particles_fly_on_after_a_stop_and_then_die_out()
     {
-        var square = Sprite.FromSvg("square", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 80"><path d="M0 0h80v80H0z" fill="red"/></svg>""");
+        var square = Sprite.FromSvg(
+            "square", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 80 80"><path d="M0 0h80v80H0z" fill="red"/></svg>""");
         var emitter = host.Add(new ParticleEmitter(square) { Rate = 20, Lifetime = (2, 2), Direction = (90, 90), Speed = (300, 300) });
         host.Run(0.51f);
         emitter.Stop();
         host.Run(0.5f);
 
-        Assert.Equal((10, SKColors.Red), (emitter.Count, host.ColorAt(0, 240)));
-        host.Run(2);
-        Assert.Equal(0, emitter.Count);
+        Assert.Equal((SKColors.Black, SKColors.Red), (host.ColorAt(0, 60), host.ColorAt(0, 240)));
+        host.Run(1.6f);
+        Assert.Equal(SKColors.Black, host.ColorAt(0, 700));
     }
 
     [Fact]

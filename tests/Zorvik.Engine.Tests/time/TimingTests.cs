@@ -41,6 +41,29 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_repeating_call_keeps_its_pace_when_its_interval_is_no_whole_number_of_frames()
+    {
+        var calls = 0;
+        owner.Repeat(0.02f, () => calls++);
+
+        host.Run(10.01f);
+
+        Assert.Equal(500, calls);
+    }
+
+    [Fact]
+    public void A_listener_that_fails_does_not_keep_the_next_from_being_called()
+    {
+        var heard = 0;
+        Action<int> listeners = _ => throw new InvalidOperationException("out of tune");
+        host.ExpectError("out of tune");
+
+        Guard.Run(listeners + (number => heard = number), 7);
+
+        Assert.Equal(7, heard);
+    }
+
+    [Fact]
     public void Await_resumes_on_the_main_thread_and_a_forgotten_failure_is_logged()
     {
         var threads = new List<int>();

@@ -23,6 +23,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_tween_takes_over_from_a_fade()
+    {
+        var (image, red) = (host.Add(new Image()), Color.Hex(0xFF0000));
+        image.FadeTo(0, 2);
+        host.Run(0.5f);
+
+        image.ColorTo(red, 0.5f);
+        host.Run(2);
+
+        Assert.Equal(red, image.Color);
+    }
+
+    [Fact]
     public void A_new_tween_replaces_a_running_one_of_the_same_property_only()
     {
         var replacedCompleted = false;

@@ -96,12 +96,12 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_line_takes_pasted_text_cleaned_and_up_to_its_limit_and_keeps_the_caret_in_view()
     {
-        var input = host.Add(new TextInput { MaxLength = 30 }.Sized(300, 100));
-        Clipboard.Text = "one\r\ntwo\0" + new string('x', 100);
+        var input = host.Add(new TextInput().Sized(300, 100));
+        Clipboard.Text = "one\r\ntwo\0" + new string('x', TextInput.MaxLength);
         host.Tap(input);
         host.PressKey(Key.Paste);
 
-        Assert.Equal("one two" + new string('x', 23), input.Text);
+        Assert.Equal("one two" + new string('x', TextInput.MaxLength - 7), input.Text);
         Assert.InRange(input.Label.Object.ScreenBounds.Right, 100, 150);
     }
 

@@ -23,18 +23,18 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Flexible_children_share_what_is_left()
     {
-        var (one, two) = (Box(0, 10).Flexible(), Box(0, 10).Flexible(2));
+        var (one, two) = (Box(0, 10).Flexible(), Box(0, 10).Flexible());
         host.Add(new Row { Spacing = 50 }.Sized(500, 10).With(one, Box(100, 10), two));
         host.Step();
 
-        Assert.Equal([new Rect(-250, -5, 100, 10), new Rect(50, -5, 200, 10)], [one.ScreenBounds, two.ScreenBounds]);
+        Assert.Equal([new Rect(-250, -5, 150, 10), new Rect(100, -5, 150, 10)], [one.ScreenBounds, two.ScreenBounds]);
     }
 
     [Fact]
     public void A_grid_wraps_at_its_width()
     {
-        var grid = new Grid { CellSize = new(100, 50), Spacing = new(10), Fit = Fit.Height }.Sized(340, 0);
-        host.Add(grid.With(Enumerable.Range(0, 4).Select(_ => new SceneObject())));
+        var grid = new Grid { Spacing = new(10), Fit = Fit.Height }.Sized(340, 0);
+        host.Add(grid.With(Enumerable.Range(0, 4).Select(_ => Box(100, 50))));
         host.Step();
 
         Assert.Equal(110, grid.Object.Height);

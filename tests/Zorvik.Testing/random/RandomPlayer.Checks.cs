@@ -118,5 +118,5 @@ public sealed partial class RandomPlayer
 
     private string Whereabouts() =>
         $"popups [{string.Join(", ", game.Root.FindAll<BasePopup>().Select(popup => popup.GetPopupType()))}]"
-        + (Game.TutorialManager is { Active: true } tutorial ? $", tutorial {tutorial.currentSection}.{tutorial.CurrentStep}" : "");
+        + (Game.TutorialManager is { Active: true } tutorial ? $", tutorial {tutorial.currentSection}.{tutorial.currentStep}" : "");
 }

@@ -9,8 +9,6 @@ public sealed class Sprite
     /// <summary>The pixels per unit at which one pixel of a texture is one screen unit.</summary>
     public const float DefaultPixelsPerUnit = 100;
 
-    private static readonly Vector2 Centre = new(.5f);
-
     private readonly Artwork artwork;
     private readonly SKRect region;
 
@@ -30,8 +28,6 @@ public sealed class Sprite
 
     /// <summary>The native size, in screen units.</summary>
     public Vector2 Size => Bounds.Size;
-
-    public Vector2 Pivot { get; private init; } = Centre;
 
     /// <summary>The borders that keep their size when the picture is stretched.</summary>
     public Insets Slice { get; }
@@ -65,7 +61,7 @@ public sealed class Sprite
         var scale = DefaultPixelsPerUnit / pixelsPerUnit;
         var size = rect.Size * scale;
         var slice = new Insets(border.Left * scale, border.Top * scale, border.Right * scale, border.Bottom * scale);
-        return new Sprite(name, artwork, part, new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), slice) { Pivot = pivot };
+        return new Sprite(name, artwork, part, new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y), slice);
     }
 
     /// <summary>The picture as rows of blue, green, red and straight alpha bytes, for the host's window icon.</summary>

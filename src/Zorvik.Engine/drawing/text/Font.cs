@@ -31,9 +31,6 @@ public sealed class Font
     /// <summary>The height of a capital letter as a share of the font size.</summary>
     internal float CapHeight { get; }
 
-    /// <summary>Whether the font has a glyph for every visible character of the text.</summary>
-    public bool Covers(string text) => Shape(text).All(glyph => glyph.Id != 0 || char.IsWhiteSpace(text[glyph.Index]));
-
     internal Glyph[] Shape(string text)
     {
         using var buffer = new HarfBuzzSharp.Buffer();

@@ -3,6 +3,9 @@ namespace Zorvik.Engine;
 /// <summary>A text broken into lines, and shrunk where needed, to fit a box. Its coordinates run y down from the box's corner.</summary>
 internal sealed class TextLayout
 {
+    /// <summary>The distance between lines, as a multiple of the font size.</summary>
+    private const float LineHeight = 1.15f;
+
     private const float ShrinkStep = .96f;
     private const float NarrowingStep = .94f;
     private const float Slack = .01f;
@@ -150,7 +153,7 @@ internal sealed class TextLayout
         }
 
         // Capitals are centred in their line, so that a caption looks centred on its button.
-        var height = fontSize * format.LineHeight;
+        var height = fontSize * LineHeight;
         lines.Add(new TextLine(start, end, 0, Size.Y, width, height, (height + font.CapHeight * fontSize) / 2));
         Size = new Vector2(Math.Max(Size.X, width), Size.Y + height);
     }
@@ -171,7 +174,6 @@ internal readonly record struct TextFormat(
     Vector2 Box,
     float FontSize,
     float MinFontSize,
-    float LineHeight,
     bool Wrap,
     Alignment Alignment);
 

@@ -42,7 +42,7 @@ public abstract class ImmediatePanel : Component
     protected void DrawTextArea(string text, float height) => DrawBox(text, height, TextAreaColor, Alignment.TopLeft);
 
     /// <summary>Takes an equal share of the room that is left over.</summary>
-    protected void FlexibleSpace() => Next(static () => new LayoutItem { Weight = 1 });
+    protected void FlexibleSpace() => Next(static () => new LayoutItem { IsFlexible = true });
 
     /// <summary>Until <see cref="EndRow"/>, buttons stand side by side and share the width.</summary>
     protected void BeginRow()

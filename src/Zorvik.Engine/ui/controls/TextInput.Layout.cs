@@ -2,6 +2,8 @@ namespace Zorvik.Engine;
 
 public sealed partial class TextInput
 {
+    private const float PaddingX = 28;
+    private const float PaddingY = 20;
     private const float CaretWidth = 4;
     private const float BlinkSeconds = .5f;
     private const float PlaceholderAlpha = .4f;
@@ -15,11 +17,8 @@ public sealed partial class TextInput
     /// <summary>Shows the text; its font size and colour also style the placeholder, the caret and the selection.</summary>
     public Label Label { get; } = new() { IsRich = false, Alignment = Alignment.TopLeft, Color = Color.Black };
 
-    public Insets Padding { get; set; } = new(horizontal: 28, vertical: 20);
-
     bool ILayout.Arrange()
     {
-        window.Stretch(Padding.Left, Padding.Top, Padding.Right, Padding.Bottom);
         (Label.Wrap, Label.Fit, Label.MinFontSize) = (Multiline, Multiline ? Fit.Height : Fit.Both, Label.FontSize);
         return Multiline && Layouts.Resize(Label, new Vector2(window.Width - CaretWidth, Label.Object.Height));
     }
@@ -32,8 +31,10 @@ public sealed partial class TextInput
         ScrollToCaret();
     }
 
-    protected override void Build() =>
-        this.With(window.With(hint.Stretch(), Label.Docked(Anchor.TopLeft).With(new Cursor(this).Stretch())));
+    protected override void Build() => this.With(
+        window.Stretch(PaddingX, PaddingY, PaddingX, PaddingY).With(
+            hint.Stretch(),
+            Label.Docked(Anchor.TopLeft).With(new Cursor(this).Stretch())));
 
     private void ShowEdit() => (Label.Text, editedAt) = (Text, FrameTime.RealNow);
 

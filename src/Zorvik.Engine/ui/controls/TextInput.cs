@@ -3,7 +3,7 @@ namespace Zorvik.Engine;
 /// <summary>A field that the player types into. It draws only text, caret and selection: put an image on its object for a frame.</summary>
 public sealed partial class TextInput : Component, ISelectHandler, IPointerDownHandler, IDragHandler, IKeyHandler, ILayout
 {
-    private const int DefaultMaxLength = 2000;
+    public const int MaxLength = 2000;
 
     private readonly TextEditor editor = new();
 
@@ -21,8 +21,6 @@ public sealed partial class TextInput : Component, ISelectHandler, IPointerDownH
     public string Placeholder { get; set; } = "";
 
     public bool Multiline { get; set; }
-
-    public int MaxLength { get; set; } = DefaultMaxLength;
 
     public bool IsFocused { get; private set; }
 

@@ -1,11 +1,8 @@
 namespace Zorvik.Engine;
 
-/// <summary>Sets its children out in equal cells, row by row.</summary>
+/// <summary>Sets its children out row by row, in equal cells of the size of the first.</summary>
 public sealed class Grid : LayoutGroup
 {
-    /// <summary>The size that every child is given. Left at zero, the children keep theirs and the first one sets the cells.</summary>
-    public Vector2 CellSize { get; set; }
-
     public Vector2 Spacing { get; set; }
 
     /// <summary>Left at zero, as many as fit the width.</summary>
@@ -17,14 +14,6 @@ public sealed class Grid : LayoutGroup
     private Vector2 Pitch => Members[0].Size + Spacing;
 
     private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X) / Pitch.X));
-
-    private protected override bool SizeMembers()
-    {
-        var resized = false;
-        foreach (var member in Members)
-            resized |= CellSize != Vector2.Zero && Layouts.Resize(member, CellSize);
-        return resized;
-    }
 
     private protected override Vector2 Measure() =>
         Members.Count == 0 ? Vector2.Zero : new Vector2(ColumnCount, MathF.Ceiling((float)Members.Count / ColumnCount)) * Pitch - Spacing;

@@ -41,7 +41,7 @@ public abstract class LayoutGroup : Component, ILayout
     }
 
     /// <summary>Returns whether a size changed.</summary>
-    private protected abstract bool SizeMembers();
+    private protected virtual bool SizeMembers() => false;
 
     private protected abstract Vector2 Measure();
 

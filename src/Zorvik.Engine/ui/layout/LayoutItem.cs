@@ -3,8 +3,8 @@ namespace Zorvik.Engine;
 /// <summary>Tells the row, column or grid above an object to treat it specially.</summary>
 public sealed class LayoutItem : Component
 {
-    /// <summary>Above zero, the object's share of the length that the other children of its row or column leave.</summary>
-    public float Weight { get; set; }
+    /// <summary>Takes an equal share of the length that the other children of its row or column leave.</summary>
+    public bool IsFlexible { get; set; }
 
     public bool Ignored { get; set; }
 }
@@ -15,7 +15,7 @@ public static class LayoutBuilding
     extension<T>(T node)
         where T : ISceneNode
     {
-        public T Flexible(float weight = 1) => node.Having(new LayoutItem { Weight = weight });
+        public T Flexible() => node.Having(new LayoutItem { IsFlexible = true });
 
         public T OutsideLayout() => node.Having(new LayoutItem { Ignored = true });
     }

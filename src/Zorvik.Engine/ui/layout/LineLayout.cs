@@ -17,17 +17,19 @@ public abstract class LineLayout : LayoutGroup
 
     private protected override bool SizeMembers()
     {
-        var (spare, weights) = (Length(Room) - Gaps, 0f);
+        var (spare, shares) = (Length(Room) - Gaps, 0);
         foreach (var member in Members)
         {
-            weights += WeightOf(member);
-            spare -= WeightOf(member) > 0 ? 0 : Length(member.Size);
+            if (IsFlexible(member))
+                shares++;
+            else
+                spare -= Length(member.Size);
         }
 
         var resized = false;
         foreach (var member in Members)
         {
-            var length = WeightOf(member) > 0 ? Math.Max(spare, 0) * WeightOf(member) / weights : Length(member.Size);
+            var length = IsFlexible(member) ? Math.Max(spare, 0) / shares : Length(member.Size);
             resized |= Layouts.Resize(member, along * length + across * (StretchChildren ? Room : member.Size));
         }
 
@@ -52,7 +54,7 @@ public abstract class LineLayout : LayoutGroup
         }
     }
 
-    private static float WeightOf(SceneObject member) => member.Get<LayoutItem>()?.Weight ?? 0;
+    private static bool IsFlexible(SceneObject member) => member.Get<LayoutItem>() is { IsFlexible: true };
 
     private float Length(Vector2 size) => Vector2.Dot(size, along);
 }

@@ -45,7 +45,7 @@ public static partial class Kit
         return new SceneButton(Decoration($"Round{hue}").With(icon));
     }
 
-    /// <summary>A small square button with a white sign of assets/Kit: Plus, Question, Refresh, ArrowLeft or ArrowRight.</summary>
+    /// <summary>A small square button with a white sign of assets/Kit: Plus, Question, Refresh or ArrowRight.</summary>
     public static SceneButton SignButton(string sign, Hue hue = Hue.Blue) =>
         new SceneButton(Decoration($"Button{hue}").With(Decoration(sign).Sized(64).At(0, 8))).Sized(SmallRoundSide, SmallRoundSide + 8);
 

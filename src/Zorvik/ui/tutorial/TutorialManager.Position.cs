@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
     public TutorialSection? currentSection;
 
     // In the order of play, which is not that of the enumeration.
-    private static readonly OrderedDictionary<TutorialSection, SectionEntry> Sections = new()
+    private static readonly OrderedDictionary<TutorialSection, SectionEntry> sectionStepsMap = new()
     {
         [TutorialSection.Intro] = new(AnalyticsId: 1010, () => new IntroScript()),
         [TutorialSection.Girl1] = new(AnalyticsId: 1020, () => new Girl1Script()),
@@ -29,18 +29,18 @@ public sealed partial class TutorialManager
         [TutorialSection.Sell] = new(AnalyticsId: 1110, () => new SellScript()),
     };
 
-    internal int CurrentStep { get; private set; }
+    internal int currentStep { get; private set; }
 
     private TutorialSection? NextSection =>
         orderedSections.SkipWhile(section => section != currentSection).Skip(1).Cast<TutorialSection?>().FirstOrDefault();
 
-    public static TutorialSection[] GetAllSectionsArray() => [.. Sections.Keys];
+    public static TutorialSection[] GetAllSectionsArray() => [.. sectionStepsMap.Keys];
 
     public bool IsCurrentSection(TutorialSection section, int step = AnyStep) =>
-        currentSection == section && (step == AnyStep || step == CurrentStep);
+        currentSection == section && (step == AnyStep || step == currentStep);
 
     public bool IsSectionReached(TutorialSection section) =>
-        currentSection is { } current && Sections.IndexOf(current) >= Sections.IndexOf(section);
+        currentSection is { } current && sectionStepsMap.IndexOf(current) >= sectionStepsMap.IndexOf(section);
 
     private sealed record SectionEntry(int AnalyticsId, Func<SectionScript> CreateScript);
 }

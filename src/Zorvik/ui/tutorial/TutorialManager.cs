@@ -78,11 +78,11 @@ public sealed partial class TutorialManager : Component
         if (IsDestroyed || !isGuiding)
             return;
 
-        Log.i($"Tutorial. Show section: {currentSection}, step: {CurrentStep}");
+        Log.i($"Tutorial. Show section: {currentSection}, step: {currentStep}");
         EndStep();
-        if (script?.Steps.ElementAtOrDefault(CurrentStep) is not { } step)
-            Log.e($"Missed tutorial position: {currentSection} {CurrentStep}");
-        else if (CurrentStep == 0 && script.IsGoalMet)
+        if (script?.Steps.ElementAtOrDefault(currentStep) is not { } step)
+            Log.e($"Missed tutorial position: {currentSection} {currentStep}");
+        else if (currentStep == 0 && script.IsGoalMet)
             SkipSection();
         else
             step();
@@ -100,8 +100,8 @@ public sealed partial class TutorialManager : Component
     internal void NextStep()
     {
         EndStep();
-        if (CurrentStep < LastStep)
-            CurrentStep++;
+        if (currentStep < LastStep)
+            currentStep++;
         else if (NextSection is { } next)
             EnterSection(next);
         else
@@ -118,34 +118,34 @@ public sealed partial class TutorialManager : Component
         Log.i($"Tutorial. Section passed: {passed}");
         state.section = NextSection;
         Game.PlayerManager.SaveAsync();
-        Game.Stats.Track(Stats.tutorial, new TutorialTrackEvent { step_complete = Sections[passed].AnalyticsId });
+        Game.Stats.Track(Stats.tutorial, new TutorialTrackEvent { step_complete = sectionStepsMap[passed].AnalyticsId });
     }
 
     /// <summary>Passes a section that has nothing left to teach, or cannot be played, and shows the next.</summary>
     internal void SkipSection()
     {
         PassSection();
-        CurrentStep = LastStep;
+        currentStep = LastStep;
         Advance();
     }
 
     internal void RestartSection()
     {
-        CurrentStep = 0;
+        currentStep = 0;
         ClearElements();
         ShowCurrentStep();
     }
 
     internal string GetCurrentStepText(bool addClickText, params object[] args)
     {
-        var text = Game.Locales.Get($"tutorial_{currentSection}_{CurrentStep}", args);
+        var text = Game.Locales.Get($"tutorial_{currentSection}_{currentStep}", args);
         return addClickText ? $"{text}\n{Game.Locales.Get("tutorial_click")}" : text;
     }
 
     private void EnterSection(TutorialSection? section)
     {
-        (currentSection, CurrentStep) = (section, 0);
-        script = section is { } known ? Sections.GetValueOrDefault(known)?.CreateScript() : null;
+        (currentSection, currentStep) = (section, 0);
+        script = section is { } known ? sectionStepsMap.GetValueOrDefault(known)?.CreateScript() : null;
     }
 
     private void EndStep()

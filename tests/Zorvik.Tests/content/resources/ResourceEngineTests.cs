@@ -66,7 +66,7 @@ public sealed class ResourceEngineTests : ResourceTest
     public void An_atlas_lies_beside_its_sprite_even_in_a_folder_of_the_sprite_s_name()
     {
         var star = Sprite.FromSvg("Star", MemoryAssets.Picture);
-        PackagedResources.RegisterAsset("Star/Atlas", () => new SpriteAtlas("Atlas", [star]));
+        PackagedResources.RegisterAsset("Star/Atlas", () => new SpriteAtlas([star]));
         Icons.resources.Add(new Resource { key = "Star", path = "Assets/Resources/Star/Star.svg", atlas = "Atlas" });
         Start();
 

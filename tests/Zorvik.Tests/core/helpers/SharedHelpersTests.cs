@@ -32,7 +32,7 @@ public sealed class SharedHelpersTests
     public void Safe_area_insets_are_whole_units_from_the_edges()
     {
         using var host = new HeadlessHost();
-        host.Runtime.SafeArea = Rect.FromCorners(new Vector2(-540, -960 + 34.6f), new Vector2(540, 960 - 88.5f));
+        host.Runtime.SafeArea = new Rect(-540, -960 + 34.6f, 1080, 1920 - 34.6f - 88.5f);
 
         Assert.Equal((89, 34), (ScreenExtension.TopSafeArea, ScreenExtension.BottomSafeArea));
     }

@@ -124,7 +124,7 @@ public sealed class MapScreenTests
     [Fact]
     public void The_controls_keep_inside_the_safe_area()
     {
-        var safeArea = Rect.FromCorners(new Vector2(-540, -760), new Vector2(540, 860));
+        var safeArea = new Rect(-540, -760, 1080, 1620);
         var (plain, inset) = (Heights(null), Heights(safeArea));
 
         Assert.Equal((-50 - 20, 100 - 40), (inset.Balance - plain.Balance, inset.Album - plain.Album));

@@ -15,7 +15,7 @@ internal sealed class Novice(TestGame game) : IDisposable
     public bool SpendsGems { get; set; } = true;
 
     /// <summary>Such as "LevelUp.3"; null once the tutorial is over.</summary>
-    public string? Position => Tutorial is { Active: true, currentSection: { } section } ? $"{section}.{Tutorial.CurrentStep}" : null;
+    public string? Position => Tutorial is { Active: true, currentSection: { } section } ? $"{section}.{Tutorial.currentStep}" : null;
 
     public TutorialHandAnimation? Hand => Game.Root.Find<TutorialHandAnimation>();
 

@@ -95,6 +95,20 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void A_drink_that_cannot_be_paid_for_leaves_the_player_a_way_on()
+    {
+        using var novice = Novice.StartAt(TutorialSection.EnergyDrink, player => player.gems = 0);
+        var game = novice.Game;
+        novice.PlayTo("EnergyDrink.1");
+
+        game.Tap(game.Popup<EnergyDrinkPopup>().confirmButton);
+        game.Tap(game.Popup<ShopPopup>().closeButton!);
+        novice.SpendsGems = false;
+
+        novice.PlayTo("Rewind.0");
+    }
+
+    [Fact]
     public void The_cloud_hides_behind_popups_and_the_swiping_hand_in_upgrade_mode()
     {
         using var novice = Novice.StartAt(TutorialSection.AutoCollectMoney);
@@ -140,7 +154,10 @@ public sealed class TutorialStepTests
     [Fact]
     public void The_tutorial_does_without_the_athletes_introductions()
     {
-        using var novice = Novice.Start(new TestGameOptions { Configure = configs => configs.commonConfig.disableInfoBeforeActivation = true });
+        using var novice = Novice.Start(new TestGameOptions
+        {
+            Configure = configs => configs.commonConfig.disableInfoBeforeActivation = true,
+        });
 
         novice.PlayTo("Girl1.0");
 

@@ -3,9 +3,6 @@ namespace Zorvik.UI.Tutorial;
 /// <summary>The first tapping game, and the photo that it wins.</summary>
 internal sealed class ActiveClickerScript : SectionScript
 {
-    /// <summary>Longer than it takes one popup to follow another.</summary>
-    private const float EmptyScreenSeconds = 1;
-
     public override Action[] Steps => [OpenGame, WinPhoto, Talk];
 
     public override bool IsGoalMet => Player.GetOrCreatePuzzleStateByType(GymEquipmentType.Equipment2).level > 1;
@@ -14,13 +11,7 @@ internal sealed class ActiveClickerScript : SectionScript
     {
         Triggers.WhenOpens(PopupType.PhotoPreview, Tutorial.PassSection);
         Triggers.WhenCloses(PopupType.PhotoPreview, Advance);
-        Triggers.WhenAnyCloses(_ => Triggers.Later(EmptyScreenSeconds, StartOverIfLeft));
-    }
-
-    private static void StartOverIfLeft()
-    {
-        if (!Ui.HasOpenedPopups())
-            Tutorial.RestartSection();
+        StartOverWhenLeft();
     }
 
     private void OpenGame() => With(TutorialManager.TagEquipment2, target =>

@@ -7,13 +7,14 @@ internal sealed class EnergyDrinkScript : SectionScript
 
     private static void WaitForDrink()
     {
-        var gain = BigInteger.Zero;
+        BigInteger? gain = null;
         Triggers.WhenDrinkEnds(drops => gain = drops);
         Triggers.WhenDrinkIsCancelled(PassAndAdvance);
         Triggers.WhenClosedByUser(PopupType.Waiting, PassAndAdvance);
         Triggers.WhenClosedByUser(
             PopupType.EnergyDrinkResult,
-            () => Tutorial.ShowGirlView(Game.Locales.Get("tutorial_EnergyDrink_0_success", gain.Short()), PassAndAdvance));
+            () => Tutorial.ShowGirlView(Game.Locales.Get("tutorial_EnergyDrink_0_success", (gain ?? 0).Short()), PassAndAdvance));
+        StartOverWhenLeft(isUnderWay: () => Player.IsEnergyDrinkActive || gain is not null);
     }
 
     private void OpenOffer() => With(TutorialManager.TagEnergyDrink, button =>

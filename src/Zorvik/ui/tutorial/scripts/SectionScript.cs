@@ -8,6 +8,9 @@ internal abstract class SectionScript
     private const float RetrySeconds = 0.3f;
     private const int MostRetries = 10;
 
+    /// <summary>Longer than it takes one popup to follow another.</summary>
+    private const float EmptyScreenSeconds = 1;
+
     private int retries;
 
     /// <summary>Each step shows something and says what it waits for. Its place in the list is the number of its text.</summary>
@@ -85,6 +88,14 @@ internal abstract class SectionScript
         if (SceneObject.FindWithTag(TagDropsBalance) is { } balance)
             Tutorial.HighlightObject(balance);
     }
+
+    /// <summary>For a step that shows nothing itself: a player who backs out to the bare map is led in again.</summary>
+    protected static void StartOverWhenLeft(Func<bool>? isUnderWay = null) =>
+        Triggers.WhenAnyCloses(_ => Triggers.Later(EmptyScreenSeconds, () =>
+        {
+            if (!Ui.HasOpenedPopups() && isUnderWay?.Invoke() != true)
+                Tutorial.RestartSection();
+        }));
 
     /// <summary>Leaves a section that cannot be played, so that the player is never stuck in it.</summary>
     protected static void GiveUp(string reason)
@@ -172,7 +183,7 @@ internal abstract class SectionScript
             TagUpgradeModeButton => "Upgrade button wasn't found!",
             TagExitUpgradeModeButton => "ExitUpgradeModeButton button wasn't found!",
             TagShopButton => "ShopButton button wasn't found!",
-            _ => $"Tutorial. Object '{tag}' to highlight wasn't found. Section: {Tutorial.currentSection}. Step: {Tutorial.CurrentStep}",
+            _ => $"Tutorial. Object '{tag}' to highlight wasn't found. Section: {Tutorial.currentSection}. Step: {Tutorial.currentStep}",
         });
         Tutorial.ClearElements();
         if (tag is not (TagExitUpgradeModeButton or TagUpgradeEquipmentButton))
