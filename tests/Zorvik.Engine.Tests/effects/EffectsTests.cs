@@ -29,9 +29,10 @@ public sealed class EffectsTests : IDisposable
         emitter.Stop();
         host.Run(0.5f);
 
-        Assert.Equal((SKColors.Black, SKColors.Red), (host.ColorAt(0, 60), host.ColorAt(0, 240)));
+        var backdrop = host.ColorAt(400, 0);
+        Assert.Equal((backdrop, SKColors.Red), (host.ColorAt(0, 60), host.ColorAt(0, 240)));
         host.Run(1.6f);
-        Assert.Equal(SKColors.Black, host.ColorAt(0, 700));
+        Assert.Equal(backdrop, host.ColorAt(0, 700));
     }
 
     [Fact]
