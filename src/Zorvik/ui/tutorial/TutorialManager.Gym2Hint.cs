@@ -50,7 +50,7 @@ public sealed partial class TutorialManager
 
         ShowScreenText(Game.Locales.Get("tip_gym_2_2"), Gym2RowTextY);
         HighlightObject(row);
-        ShowHand(row, 0.4f, 0.4f);
+        ShowHand(row, 0, 0);
         Triggers.WhenCloses(PopupType.GymsPopup, EndGym2Tips);
         Triggers.WhenChosen(row, () =>
         {
