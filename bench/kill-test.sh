@@ -4,32 +4,13 @@
 # Usage, after `dotnet build -c Release src/Zorvik.Desktop`: [SEED=n] bench/kill-test.sh [KILLS]
 set -euo pipefail
 cd "$(dirname "$0")/.."
-source .ci/window.sh
+source bench/rich-player.sh
 
 kills=${1:-50}
 seed=${SEED:-$RANDOM}
 RANDOM=$seed
-stations=("334 743" "745 743" "334 1108" "745 1108" "334 1470")
 upload='^<b>>>> put</b> profile '
 acknowledgement='^<<< profile {"unixtime"'
-
-# A rich player past the tutorial and past the levels that open a popup, with no circus and no welcome-back popup in sight.
-seed_profile() {
-  local changes="'$.drops', '1$(printf '0%.0s' {1..170})', '$.tutorial_state.section', NULL" piece
-  changes+=", '$.circus_state.is_active', json('false'), '$.circus_state.start_time', 2000000000"
-  plant "$changes"
-  for piece in "${!stations[@]}"; do
-    changes+=", '$.gym_equipment_states[$piece].is_activated', json('true'), '$.gym_equipment_states[$piece].level', 201"
-  done
-  plant "$changes"
-  echo '{ "last_claim_twice_reward": "2000000000" }' >"$data/settings.json"
-}
-
-plant() {
-  start_game
-  quit_game
-  sqlite3 "$data/server.db" "UPDATE players SET profile = json_set(profile, $1)"
-}
 
 # Reads an upload's console line and prints its levels, or nothing unless it is a whole profile of the seeded player.
 levels() {
@@ -50,7 +31,7 @@ resume() {
   [ -n "$found" ] || fail "the game starts with a whole profile"
   ! grep -qE "^(Error|Warning):" "$console" || fail "the game starts without a complaint"
   sleep 1
-  click 466 1820
+  click $upgrade_button
   sleep 0.5
 }
 
@@ -103,7 +84,7 @@ check_close() {
 
 echo "Seed $seed"
 start_display
-seed_profile
+seed_profile ${#stations[@]}
 resume
 first=$found ahead=0
 for round in $(seq "$kills"); do

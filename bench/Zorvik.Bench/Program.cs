@@ -1,3 +1,25 @@
+using System.CommandLine;
 using BenchmarkDotNet.Running;
+using Zorvik.Bench;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is ["micro", .. var benchmarkArguments])
+    return BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(benchmarkArguments).Any() ? 0 : 1;
+
+Zorvik.Desktop.NativeHeap.KeepSmall();
+
+var names = new Argument<string>("views") { Description = "A regular expression for their names", DefaultValueFactory = _ => "" };
+var height = new Option<int>("--height") { Description = "Of the window, in pixels", DefaultValueFactory = _ => OffscreenWindow.UsualHeight };
+var jobs = new Option<int>("--jobs") { Description = "How many views are timed at once", DefaultValueFactory = _ => 1 };
+
+var frames = new Command("frames", "Frame times of every view, each in a cold process") { names, height, jobs };
+frames.SetAction(given => FrameTable.Print(given.GetValue(names)!, given.GetValue(height), given.GetValue(jobs)) ? 0 : 1);
+
+var row = new Command(FrameTable.RowCommand) { names, height };
+row.Hidden = true;
+row.SetAction(given => FrameTable.PrintRow(given.GetValue(names)!, given.GetValue(height)) ? 0 : 1);
+
+var memory = new Command("memory", "Allocation on an untouched map, and growth over 500 popups and 100 gym switches");
+memory.SetAction(_ => MemoryReport.Print());
+
+var micro = new Command("micro", "The BenchmarkDotNet classes; takes its arguments, such as --filter '*'");
+return new RootCommand("Measures The Zorvik without a window.") { frames, row, memory, micro }.Parse(args).Invoke();

@@ -19,10 +19,13 @@ internal sealed class DesktopHost(string dataFolder, ServerAddress? remoteServer
 
         var assets = new AssetFolder(assetsFolder);
         using var files = new DiskFileStore(dataFolder);
+        NativeHeap.KeepSmall();
+        _ = WarmUp.Start();
+        var icon = Task.Run(() => ReadIcon(assets), CancellationToken.None);
         var startingServer = Task.Run(StartServer, CancellationToken.None);
         using var window = new GameWindow();
         using var audio = AudioDevice.TryOpen();
-        window.SetIcon(Sprite.FromSvg(IconFile, assets.Read(IconFile)));
+        window.SetIcon(icon.GetAwaiter().GetResult());
 
         using var server = startingServer.GetAwaiter().GetResult();
         var address = remoteServer ?? new ServerAddress(server!.Address);
@@ -50,6 +53,7 @@ internal sealed class DesktopHost(string dataFolder, ServerAddress? remoteServer
 
     private static void Play(Runtime runtime, GameWindow window, ServerAddress address, CancellationToken stop)
     {
+        Renderer.Current.IsRealTime = true;
         var loop = new FrameLoop(runtime, window);
         var game = GameManager.Launch(address);
         window.Show();
@@ -63,6 +67,14 @@ internal sealed class DesktopHost(string dataFolder, ServerAddress? remoteServer
         if (!isSaved.Result)
             EngineLog.Warning("The server did not confirm the last save in time. The next start uploads it.");
         runtime.Quit();
+    }
+
+    // The first picture to be parsed also starts the SVG library, which takes about as long as starting the server.
+    private static Sprite ReadIcon(AssetFolder assets)
+    {
+        var icon = Sprite.FromSvg(IconFile, assets.Read(IconFile));
+        _ = icon.IsReadable;
+        return icon;
     }
 
     private GameServer? StartServer() => remoteServer is null

@@ -6,7 +6,9 @@ namespace Zorvik.Desktop;
 /// <summary>Drives the engine from the window at a steady pace.</summary>
 internal sealed class FrameLoop(Runtime runtime, GameWindow window)
 {
-    private const int BackgroundFrameRate = 15;
+    private const int BackgroundFrameRate = 10;
+
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(33);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
@@ -23,6 +25,7 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
             Step();
             if (!window.IsMinimised)
                 window.Draw();
+            ReportIfSlow();
             Rest(isInFront ? runtime.TargetFrameRate : BackgroundFrameRate);
         }
     }
@@ -42,6 +45,13 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
         var now = clock.Elapsed;
         runtime.Step((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
+    }
+
+    private void ReportIfSlow()
+    {
+        var duration = clock.Elapsed - lastFrame;
+        if (duration > SlowFrame)
+            EngineLog.Info($"Slow frame: {duration.TotalMilliseconds:F0} ms, at {lastFrame.TotalSeconds:F2} s");
     }
 
     private void Rest(int frameRate)

@@ -26,6 +26,9 @@ public partial class HeadlessHost : IDisposable
         ProvideWorld();
     }
 
+    /// <summary>A frame has run.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; }
 
     public FakeClock Clock { get; }
@@ -55,6 +58,7 @@ public partial class HeadlessHost : IDisposable
         if (FramesMoveClock)
             Clock.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
+        Stepped?.Invoke();
         ThrowOnUnexpectedError();
     }
 

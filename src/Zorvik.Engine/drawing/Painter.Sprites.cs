@@ -25,8 +25,8 @@ public sealed partial class Painter
         {
             var pixels = sprite.Size * UprightDensity * Resolution.Step(transform.LargerScale());
             pixels *= pixels.X * pixels.Y <= LargestOversampledPixels ? Oversampling : 1;
-            var raster = sprite.RasterAt(Raster.SizeFor(pixels));
-            DrawResampled(raster, RasterToLocal(raster.Size, sprite.Bounds) * matrix, new Tint(color * graphicColor));
+            if (Rasters.Get(sprite, pixels) is { } raster)
+                DrawResampled(raster, RasterToLocal(raster.Size, sprite.Bounds) * matrix, new Tint(color * graphicColor));
         }
     }
 
@@ -47,17 +47,23 @@ public sealed partial class Painter
     /// <summary>Draws a pie slice of the sprite; the angles are in degrees, clockwise from three o'clock.</summary>
     internal void DrawSector(Sprite sprite, Rect rect, float startAngle, float sweepAngle)
     {
-        var raster = RasterFor(sprite, rect.Size);
+        if (RasterFor(sprite, rect.Size) is not { } raster)
+            return;
+
         var around = SKRect.Create(raster.Size);
         around.Inflate(around.Width, around.Height);
+        PushClip(rect);
         canvas.SetMatrix((RasterToLocal(raster.Size, rect) * toPixels).ToSkia());
         canvas.DrawArc(around, startAngle, sweepAngle, useCenter: true, imageBrush.Patterned(raster.Single, graphicColor));
+        PopClip();
     }
 
     /// <summary>Fills the rectangle with the part <paramref name="window"/> of an endless pattern of 1 by 1 tiles of the sprite.</summary>
     internal void DrawTiled(Sprite sprite, Rect rect, Rect window, float cornerRadius)
     {
-        var raster = RasterFor(sprite, rect.Size / window.Size);
+        if (RasterFor(sprite, rect.Size / window.Size) is not { } raster)
+            return;
+
         var tile = new Vector2(raster.Size.Width, raster.Size.Height);
         var area = new Rect(window.X % 1 * tile.X, -(window.Y % 1 + window.Height) * tile.Y, window.Width * tile.X, window.Height * tile.Y);
         var toLocal = Matrix3x2.CreateTranslation(-area.X, -area.Y) * RasterToLocal(new SKSize(area.Width, area.Height), rect);
@@ -72,11 +78,11 @@ public sealed partial class Painter
     private static Matrix3x2 RasterToLocal(SKSize pixels, Rect rect) =>
         new(rect.Width / pixels.Width, 0, 0, -rect.Height / pixels.Height, rect.X, rect.Y + rect.Height);
 
-    private Raster RasterFor(Sprite sprite, Vector2 size)
+    private Raster? RasterFor(Sprite sprite, Vector2 size)
     {
         var stretch = size / sprite.Size;
         var steadySize = resolution.IsResizing ? sprite.Size * Resolution.Step(Math.Max(stretch.X, stretch.Y)) : size;
-        return sprite.RasterAt(Raster.SizeFor(steadySize * Density));
+        return Rasters.Get(sprite, steadySize * Density);
     }
 
     private void DrawStretched(Sprite sprite, Rect rect, Tint tint)
@@ -84,14 +90,14 @@ public sealed partial class Painter
         if (!Shows(rect))
             return;
 
+        // Once a nine-slice has been parsed for one size, any other is quick to make.
+        if (RasterFor(sprite, sprite.IsSliced ? sprite.Size : rect.Size) is not { } raster)
+            return;
+
         if (sprite.IsSliced)
-        {
             DrawSliced(sprite, rect, tint);
-        }
         else
-        {
-            DrawRaster(RasterFor(sprite, rect.Size), rect, tint);
-        }
+            DrawRaster(raster, rect, tint);
     }
 
     private void DrawSliced(Sprite sprite, Rect rect, Tint tint)
@@ -121,8 +127,12 @@ public sealed partial class Painter
             return;
         }
 
+        var corner = new SKPointI((int)MathF.Floor(matrix.M31 + .5f), (int)MathF.Floor(matrix.M32 + .5f));
+        if (resampler.TryCopy(raster, corner, tint))
+            return;
+
         canvas.ResetMatrix();
-        canvas.DrawImage(raster.Image, MathF.Floor(matrix.M31 + .5f), MathF.Floor(matrix.M32 + .5f), Exact, imageBrush.For(tint));
+        canvas.DrawImage(raster.Image, corner.X, corner.Y, Exact, imageBrush.For(tint));
     }
 
     private void DrawResampled(Raster raster, Matrix3x2 matrix, Tint tint)

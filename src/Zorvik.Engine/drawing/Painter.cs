@@ -30,6 +30,8 @@ public sealed partial class Painter
     /// <summary>The pixels per local unit to rasterise at. It holds still while the object's scale is animated.</summary>
     internal float Density => UprightDensity * (toPixels.IsUpright() ? 1 : Oversampling);
 
+    internal RasterSupply Rasters { get; } = new();
+
     private float UprightDensity => viewport.Scale * resolution.HeldScale;
 
     /// <summary>Draws a line with round ends.</summary>
@@ -49,6 +51,7 @@ public sealed partial class Painter
     {
         (canvas, viewport) = (target, view);
         resampler.BeginFrame(target);
+        Rasters.BeginFrame(view);
     }
 
     internal void Draw(Graphic graphic, in Placement place, SKRect visible)

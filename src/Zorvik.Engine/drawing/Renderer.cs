@@ -5,6 +5,8 @@ namespace Zorvik.Engine;
 /// <summary>Draws the running engine's scene on a canvas of the host's choice.</summary>
 public sealed class Renderer
 {
+    private const int PrewarmedPerFrame = 12;
+
     private static readonly SKColor LetterboxColor = new(0x1B, 0x14, 0x35);
 
     private readonly DrawOrder order = new();
@@ -13,18 +15,27 @@ public sealed class Renderer
 
     public static Renderer Current => Runtime.Current.Shared<Renderer>();
 
+    /// <summary>
+    /// Set by a host that shows frames as they come: a picture that is not ready then appears a few frames late. No other engine of the
+    /// process may draw meanwhile.
+    /// </summary>
+    public bool IsRealTime { get => painter.Rasters.IsRealTime; set => painter.Rasters.IsRealTime = value; }
+
     /// <summary>Where the screen lay on the surface when it was last drawn.</summary>
     public Viewport Viewport { get; private set; }
 
-    /// <summary>Parses and rasterises sprites on a worker thread, so that the frame which first shows them does not have to.</summary>
-    public static void Prewarm(IEnumerable<Sprite> sprites)
+    /// <summary>
+    /// A routine that parses and rasterises sprites on a worker thread, so that they are there for the frame which first shows them.
+    /// It takes a few from the sequence in each frame, since loading them is the main thread's work.
+    /// </summary>
+    public static IEnumerator<Wait> Prewarm(IEnumerable<Sprite> sprites)
     {
         var density = Current.Viewport.Scale;
-        if (density > 0)
-        {
-            var pending = sprites.ToList();
-            _ = Background.Run(() => pending.ForEach(sprite => sprite.RasterAt(Raster.SizeFor(sprite.Size * density))));
-        }
+        if (density == 0)
+            yield break;
+
+        foreach (var batch in sprites.Chunk(PrewarmedPerFrame))
+            yield return Wait.For(Background.Run(() => Array.ForEach(batch, sprite => sprite.RasterAt(Raster.SizeFor(sprite.Size * density)))));
     }
 
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)

@@ -5,16 +5,14 @@ using SkiaSharp;
 namespace Zorvik.Engine;
 
 /// <summary>
-/// Draws turned and scaled rasters straight into a CPU surface, with bilinear filtering. Every limb of every figure is such a draw, and
-/// Skia's general pipeline takes several times as long for it.
+/// Draws rasters straight into a CPU surface: turned and scaled ones with bilinear filtering. Every limb of every figure is such a draw,
+/// and Skia's general pipeline takes several times as long for it.
 /// </summary>
 internal sealed unsafe class Resampler
 {
     /// <summary>Texel coordinates are fixed-point numbers, of whose fraction the upper byte is the filter's weight.</summary>
     private const int FractionBits = 16;
-    private const int WeightBits = 8;
-    private const int FullWeight = 1 << WeightBits;
-    private const ushort AlphaLane = 3;
+    private const int TexelBits = 32;
 
     /// <summary>Up to this many texels a pixel, rounding cannot carry a coordinate beyond the raster's clear margin.</summary>
     private const float MaxReduction = 4;
@@ -42,7 +40,7 @@ internal sealed unsafe class Resampler
         var reach = new Rect(-1, -1, raster.Size.Width + 2, raster.Size.Height + 2).Transformed(toPixels).ToSkia();
         var area = SKRectI.Ceiling(SKRect.Intersect(reach, canvas.DeviceClipBounds), outwards: true);
         var step = new Vector2(toRaster.M11, toRaster.M12);
-        var factors = Premultiplied(tint);
+        var factors = PixelBlock.WeightsOf(tint);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             // From the middle of the row's pixel 0 to coordinates in which the middles of texels are whole numbers.
@@ -51,14 +49,46 @@ internal sealed unsafe class Resampler
             Confine(origin.X, step.X, raster.Size.Width, ref first, ref last);
             Confine(origin.Y, step.Y, raster.Size.Height, ref first, ref last);
             if (first <= last)
-            {
-                var row = new Span<uint>(pixels + (long)y * rowBytes, area.Right)[(int)first..((int)last + 1)];
-                DrawRow(row, raster, origin + step * first, step, factors);
-            }
+                DrawRow(RowAt(y, (int)first, (int)(last - first) + 1), raster, origin + step * first, step, factors);
         }
 
         GC.KeepAlive(raster);
         return true;
+    }
+
+    /// <summary>Like <see cref="TryDraw"/>, for a raster that lies pixel for pixel with its top left at <paramref name="corner"/>.</summary>
+    public bool TryCopy(Raster raster, SKPointI corner, Tint tint)
+    {
+        if (pixels == null || !canvas.IsClipRect)
+            return false;
+
+        var area = SKRectI.Intersect(SKRectI.Create(corner, raster.Size), canvas.DeviceClipBounds);
+        var factors = PixelBlock.WeightsOf(tint.Color);
+        var isUntinted = tint == new Tint(Color.White);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var texels = (uint*)raster.Texels + (y - corner.Y) * raster.TexelsPerRow + (area.Left - corner.X);
+            CopyRow(new ReadOnlySpan<uint>(texels, area.Width), RowAt(y, area.Left, area.Width), factors, isUntinted, tint.IsSolid);
+        }
+
+        GC.KeepAlive(raster);
+        return true;
+    }
+
+    private Span<uint> RowAt(int y, int left, int width) => new((uint*)(pixels + (long)y * rowBytes) + left, width);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CopyRow(ReadOnlySpan<uint> texels, Span<uint> row, (uint, uint) factors, bool isUntinted, bool isSolid)
+    {
+        var tint = new PixelBlock(factors);
+        for (var x = 0; x < row.Length; x += PixelBlock.Count)
+        {
+            var block = PixelBlock.Load(texels[x..]);
+            if (isUntinted && PixelBlock.IsOpaque(block))
+                block.CopyTo(row[x..]);
+            else if (block != Vector256<uint>.Zero)
+                new PixelBlock(isSolid ? PixelBlock.Whitened(block) : block).Times(tint).DrawOver(row[x..]);
+        }
     }
 
     /// <summary>Narrows a run of pixels to those that the raster's texels have any weight in, along one of its axes.</summary>
@@ -75,42 +105,49 @@ internal sealed unsafe class Resampler
         last = Math.Min(last, MathF.Floor(Math.Max(entry, exit)));
     }
 
-    // The vectors hold a channel in each lane: two neighbouring texels at first, then one pixel in the lower half.
-    private static void DrawRow(Span<uint> row, Raster raster, Vector2 start, Vector2 step, Vector128<ushort> tint)
+    // Eight pixels at a time. Optimised from the first call: the frames that open a popup cannot wait for the code to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawRow(Span<uint> row, Raster raster, Vector2 start, Vector2 step, (uint BlueRed, uint GreenAlpha) factors)
     {
         var texels = (uint*)raster.Texels;
         var stride = raster.TexelsPerRow;
-        var (u, v, stepU, stepV) = (ToFixed(start.X), ToFixed(start.Y), ToFixed(step.X), ToFixed(step.Y));
-        for (var x = 0; x < row.Length; x++, u += stepU, v += stepV)
+        var (startU, startV) = (Vector256.Create(ToFixed(start.X)), Vector256.Create(ToFixed(start.Y)));
+        var (stepU, stepV) = (Vector256.Create(ToFixed(step.X)), Vector256.Create(ToFixed(step.Y)));
+        var tint = new PixelBlock(factors);
+        var offsets = stackalloc int[PixelBlock.Count];
+        for (var x = 0; x < row.Length; x += PixelBlock.Count)
         {
-            var texel = texels + (v >> FractionBits) * stride + (u >> FractionBits);
-            var upper = Unsafe.ReadUnaligned<ulong>(texel);
-            var lower = Unsafe.ReadUnaligned<ulong>(texel + stride);
-            if ((upper | lower) == 0)
+            // Beyond the row's end its last pixel repeats, so that nothing is read outside the raster.
+            var columns = Vector256.Min(Vector256<int>.Indices + Vector256.Create(x), Vector256.Create(row.Length - 1));
+            var (u, v) = (startU + columns * stepU, startV + columns * stepV);
+            ((v >> FractionBits) * stride + (u >> FractionBits)).Store(offsets);
+            var (upperLeft, upperRight) = Gather(texels, offsets);
+            var (lowerLeft, lowerRight) = Gather(texels + stride, offsets);
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
                 continue;
 
-            var pair = Mix(Widen(upper), Widen(lower), v);
-            var right = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1UL)).AsUInt16();
-            var color = (Mix(pair, right, u) * tint) >>> WeightBits;
-            var alpha = Vector128.Shuffle(color, Vector128.Create(AlphaLane));
-            color += (Widen(row[x]) * (Vector128.Create((ushort)FullWeight) - alpha)) >>> WeightBits;
-            row[x] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
+            var across = WeightOf(u);
+            var upper = PixelBlock.Mix(new(upperLeft), new(upperRight), across);
+            var lower = PixelBlock.Mix(new(lowerLeft), new(lowerRight), across);
+            PixelBlock.Mix(upper, lower, WeightOf(v)).Times(tint).DrawOver(row[x..]);
         }
     }
 
-    private static int ToFixed(float texels) => (int)MathF.Round(texels * (1 << FractionBits));
-
-    private static Vector128<ushort> Premultiplied(Color tint)
+    /// <summary>The texels at the offsets, and their neighbours to the right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) Gather(uint* texels, int* offsets)
     {
-        var channels = Vector4.Clamp(new Vector4(tint.B, tint.G, tint.R, 1), Vector4.Zero, Vector4.One) * Math.Clamp(tint.A, 0, 1);
-        var weights = Vector128.ConvertToUInt32(Vector4.Round(channels * FullWeight).AsVector128());
-        return Vector128.Narrow(weights, weights);
+        var (first, second) = (GatherPairs(texels, offsets), GatherPairs(texels, offsets + Vector256<ulong>.Count));
+        return (Vector256.Narrow(first, second), Vector256.Narrow(first >>> TexelBits, second >>> TexelBits));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Widen(ulong channels) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(channels).AsByte());
+    private static Vector256<ulong> GatherPairs(uint* texels, int* offsets) => Vector256.Create(
+        *(ulong*)(texels + offsets[0]), *(ulong*)(texels + offsets[1]), *(ulong*)(texels + offsets[2]), *(ulong*)(texels + offsets[3]));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int coordinate) =>
-        ((from << WeightBits) + (to - from) * (byte)(coordinate >> (FractionBits - WeightBits))) >>> WeightBits;
+    private static Vector256<ushort> WeightOf(Vector256<int> coordinates) =>
+        PixelBlock.ForAllChannels((coordinates.AsUInt32() >>> (FractionBits - PixelBlock.WeightBits)) & Vector256.Create((uint)byte.MaxValue));
+
+    private static int ToFixed(float texels) => (int)MathF.Round(texels * (1 << FractionBits));
 }

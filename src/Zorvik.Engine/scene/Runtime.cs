@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Zorvik.Engine;
 
@@ -37,6 +38,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the host reports the pointer and the keys.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>How long the last <see cref="Step"/> took the machine.</summary>
+    internal TimeSpan LastStepDuration { get; private set; }
+
     internal FrameClock Time { get; } = new();
 
     internal ComponentLoop Components { get; } = new();
@@ -66,6 +70,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public void Step(float seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         MakeCurrent();
         Time.Advance(seconds);
         MainThread.RunQueued();
@@ -84,6 +89,7 @@ public sealed class Runtime : IDisposable
         Components.Each(static c => c.RunLateFrame());
         Components.DropStopped();
         Layouts.Update();
+        LastStepDuration = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Tells the components that the application went to the background or came back. Frames go on.</summary>

@@ -87,16 +87,10 @@ public class Label(string text = "") : Graphic, ILayout
         if (Text.Length == 0 || !painter.Shows(Surroundings()))
             return;
 
-        var (opaque, shrink) = (Color.WithAlpha(1).ToSkia(), FittedFontSize / FontSize);
-        var paint = new TextPaint(
-            opaque, OutlineColor.ToSkia(), OutlineWidth * shrink, ShadowOffset * shrink, VisibleCharacters, painter.Density);
-        if (picture == null || picture.Layout != Layout || picture.Paint != paint)
-        {
-            picture?.Dispose();
-            picture = new TextPicture(Layout, paint);
-        }
-
-        painter.DrawUntinted(picture.Raster, picture.PlaceIn(LayoutBox));
+        if (painter.Rasters.HasTimeForText)
+            RefreshPicture(painter);
+        if (picture != null)
+            painter.DrawUntinted(picture.Raster, picture.PlaceIn(LayoutBox));
     }
 
     protected override void OnDisabled()
@@ -105,9 +99,23 @@ public class Label(string text = "") : Graphic, ILayout
         picture = null;
     }
 
+    private void RefreshPicture(Painter painter)
+    {
+        var (opaque, shrink) = (Color.WithAlpha(1).ToSkia(), FittedFontSize / FontSize);
+        var paint = new TextPaint(
+            opaque, OutlineColor.ToSkia(), OutlineWidth * shrink, ShadowOffset * shrink, VisibleCharacters, painter.Density);
+        if (picture == null || picture.Layout != Layout || picture.Paint != paint)
+        {
+            picture?.Dispose();
+            picture = painter.Rasters.Paint(Layout, paint);
+        }
+    }
+
+    // A text that has a box of its own and was never in sight, such as one far down a list, is not laid out just for this.
     private Rect Surroundings()
     {
-        var beyond = Vector2.Max(PreferredSize - Object.Size, Vector2.Zero) + new Vector2(FontSize);
+        var textSize = layout == null && Object.Size is { X: > 0, Y: > 0 } ? Object.Size : PreferredSize;
+        var beyond = Vector2.Max(textSize - Object.Size, Vector2.Zero) + new Vector2(FontSize);
         return new Insets(-beyond.X, -beyond.Y).Shrink(Object.Rect);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Artwork
     private static readonly Lock ParserLock = new();
 
     private readonly byte[] svg;
-    private readonly Lazy<SKSvg?> document;
+    private readonly Lazy<SKPicture?> document;
 
     /// <exception cref="InvalidDataException">The bytes do not begin like an SVG document with a size.</exception>
     public Artwork(string name, byte[] svg)
@@ -50,12 +50,12 @@ internal sealed class Artwork
     public Insets Slice { get; }
 
     /// <summary>False when the document is damaged beyond its root element; it then draws as nothing.</summary>
-    public bool IsReadable => document.Value?.Picture != null;
+    public bool IsReadable => document.Value != null;
 
     /// <summary>Draws <paramref name="region"/> (y down from the view box's corner) so that it fills the given pixels.</summary>
     public Raster Rasterise(SKRect region, SKSizeI pixels) => Raster.Paint(pixels, canvas =>
     {
-        if (document.Value?.Picture is not { } picture)
+        if (document.Value is not { } picture)
             return;
 
         canvas.Scale(pixels.Width / region.Width, pixels.Height / region.Height);
@@ -78,13 +78,22 @@ internal sealed class Artwork
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
             .ToArray();
 
-    private SKSvg? Parse()
+    // The library's picture dies with its document tree, which is many times larger than the drawing commands.
+    private static SKPicture Detached(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    private SKPicture? Parse()
     {
         try
         {
             lock (ParserLock)
             {
-                return SKSvg.CreateFromStream(new MemoryStream(svg), SelfContained);
+                using var parsed = SKSvg.CreateFromStream(new MemoryStream(svg), SelfContained);
+                return parsed.Picture is { } picture ? Detached(picture) : null;
             }
         }
         catch (Exception error) when (error is not OutOfMemoryException)

@@ -33,7 +33,7 @@ internal sealed class Raster : IDisposable
 
     public int TexelsPerRow { get; }
 
-    public long Bytes => (long)Size.Width * Size.Height * BytesPerPixel;
+    public long Bytes => BytesFor(Size);
 
     /// <summary>The pixels as a paint that repeats without end.</summary>
     public SKShader Tiled => tiled ??= ToShader(SKShaderTileMode.Repeat);
@@ -44,6 +44,8 @@ internal sealed class Raster : IDisposable
     /// <summary>The nearest size that a raster can have.</summary>
     public static SKSizeI SizeFor(Vector2 pixels) =>
         new((int)Math.Clamp(MathF.Round(pixels.X), 1, MaxSide), (int)Math.Clamp(MathF.Round(pixels.Y), 1, MaxSide));
+
+    public static long BytesFor(SKSizeI size) => (long)size.Width * size.Height * BytesPerPixel;
 
     public static Raster Paint(SKSizeI size, Action<SKCanvas> paint)
     {

@@ -5,7 +5,7 @@ namespace Zorvik.Engine;
 /// <summary>Keeps the most recently drawn rasters within a memory budget. Safe to use from any thread.</summary>
 internal sealed class RasterCache(long budgetBytes)
 {
-    private const long SharedBudgetBytes = 128 << 20;
+    private const long SharedBudgetBytes = 256 << 20;
 
     private readonly Lock gate = new();
     private readonly Dictionary<Key, LinkedListNode<(Key Key, Raster Raster)>> entries = [];
@@ -29,6 +29,22 @@ internal sealed class RasterCache(long budgetBytes)
         }
     }
 
+    /// <summary>The most recently drawn raster of a picture, at whatever size.</summary>
+    public Raster? FindAnySize(UInt128 artwork, SKRect region)
+    {
+        lock (gate)
+        {
+            for (var entry = oldestFirst.Last; entry is not null; entry = entry.Previous)
+            {
+                ref readonly var key = ref entry.ValueRef.Key;
+                if (key.Artwork == artwork && key.Region == region && key.SliceDensity == 0)
+                    return entry.Value.Raster;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>Stores the raster and returns it, or returns its twin when another thread was quicker.</summary>
     public Raster Add(in Key key, Raster raster)
     {
@@ -43,6 +59,8 @@ internal sealed class RasterCache(long budgetBytes)
             entries.Add(key, oldestFirst.AddLast((key, raster)));
             Bytes += raster.Bytes;
             GC.AddMemoryPressure(raster.Bytes);
+
+            // Another thread may be drawing the oldest, so it is left to the collector, which the memory pressure keeps busy.
             while (Bytes > budgetBytes && entries.Count > 1)
                 EvictOldest();
 
@@ -50,14 +68,24 @@ internal sealed class RasterCache(long budgetBytes)
         }
     }
 
-    // Another thread may be drawing the raster, so it is left to the collector, which the memory pressure keeps busy.
-    private void EvictOldest()
+    /// <summary>Frees the oldest rasters at once. Only for the one thread of a process that draws, between its frames.</summary>
+    public void Trim(long keptBytes)
+    {
+        lock (gate)
+        {
+            while (Bytes > keptBytes)
+                EvictOldest().Dispose();
+        }
+    }
+
+    private Raster EvictOldest()
     {
         var (key, raster) = oldestFirst.First!.Value;
         oldestFirst.RemoveFirst();
         entries.Remove(key);
         Bytes -= raster.Bytes;
         GC.RemoveMemoryPressure(raster.Bytes);
+        return raster;
     }
 
     /// <summary>What a raster shows. A nine-slice also names its borders and how many pixels a unit of them takes.</summary>

@@ -75,11 +75,12 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal Raster RasterAt(SKSizeI pixels)
-    {
-        var key = new RasterCache.Key(artwork.Id, region, pixels);
-        return RasterCache.Shared.Find(key) ?? RasterCache.Shared.Add(key, artwork.Rasterise(region, pixels));
-    }
+    internal Raster RasterAt(SKSizeI pixels) =>
+        FindRaster(pixels) ?? RasterCache.Shared.Add(new(artwork.Id, region, pixels), artwork.Rasterise(region, pixels));
+
+    internal Raster? FindRaster(SKSizeI pixels) => RasterCache.Shared.Find(new(artwork.Id, region, pixels));
+
+    internal Raster? FindAnyRaster() => RasterCache.Shared.FindAnySize(artwork.Id, region);
 
     /// <summary>The nine-slice stretched over <paramref name="pixels"/>, its borders at <paramref name="density"/> pixels a unit.</summary>
     internal Raster SlicedAt(SKSizeI pixels, float density)

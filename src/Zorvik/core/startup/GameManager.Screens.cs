@@ -43,7 +43,6 @@ public sealed partial class GameManager
     {
         try
         {
-            MapArt.Prewarm(playerManager.PlayerState.CurrentGym);
             uiManager.Init(await uiManager.OpenScreen<MapScreen>(ScreenType.Map, ProgressBetween(0.99f, 1)));
             SetProgress(1);
             IsMapOpen = true;

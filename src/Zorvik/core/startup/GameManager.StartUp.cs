@@ -141,6 +141,7 @@ public sealed partial class GameManager
             manifest.GetBundleNames(BundleLayout.Base),
             manifest.GetBundleNames(BundleLayout.Back),
             allowBackgroundLoading: playerManager.IsTutorialActive);
+        PrewarmMapArt(bundles).Forget();
 
         var report = ProgressBetween(0.3f, 0.9f);
         while (!bundles.IsCompleted || !context.RefLink.IsCompleted)
@@ -151,6 +152,12 @@ public sealed partial class GameManager
         }
 
         await bundles;
+    }
+
+    private async Task PrewarmMapArt(Task bundles)
+    {
+        await Until(() => bundles.IsCompletedSuccessfully);
+        StartRoutine(MapArt.Prewarm(playerManager.PlayerState.CurrentGym));
     }
 
     private void StartManagers()

@@ -105,6 +105,10 @@ public abstract class BasePopup : Component
 
     protected override void OnFirstFrame()
     {
+        // Building a popup and drawing it for the first time are both slow, so each gets a frame of its own.
+        canvasGroup.Alpha = 0;
+        After(0, () => canvasGroup.Alpha = IsClosed ? canvasGroup.Alpha : 1).Unscaled();
+
         Game.Sounds.PlayFX(appearanceFx);
         dimmer.Alpha = 0;
         dimmer.FadeTo(Theme.Dim.A, AppearSeconds);

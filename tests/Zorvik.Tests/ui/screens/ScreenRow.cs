@@ -18,4 +18,14 @@ public sealed record ScreenRow(string Name, Action<TestGame> Show)
 
     /// <summary>Whose buttons must be within reach: by default the top popup's, or all of them when no popup is open.</summary>
     public Func<TestGame, ISceneNode>? Reachable { get; init; }
+
+    /// <summary>Starts the game that this row needs; <paramref name="prepare"/> sets up its device.</summary>
+    public TestGame Start(Action<TestGame> prepare) =>
+        TestGame.Start(new TestGameOptions { Player = Player, Configure = Configure, HasTutorial = HasTutorial, Prepare = prepare });
+
+    public void Play(TestGame game)
+    {
+        Show(game);
+        Then?.Invoke(game);
+    }
 }

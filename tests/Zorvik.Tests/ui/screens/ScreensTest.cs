@@ -23,16 +23,9 @@ public abstract class ScreensTest<TSelf> : IScreenRows
     public void The_view_looks_right(string name, Language language)
     {
         var row = Rows.Single(row => row.Name == name);
-        using var game = TestGame.Start(new TestGameOptions
-        {
-            Player = row.Player,
-            Configure = row.Configure,
-            HasTutorial = row.HasTutorial,
-            Prepare = game => game.Device.SystemLanguage = language.ToString(),
-        });
+        using var game = row.Start(prepare: game => game.Device.SystemLanguage = language.ToString());
 
-        row.Show(game);
-        row.Then?.Invoke(game);
+        row.Play(game);
         game.Screenshot($"{name}.{language}");
 
         if (row.Subject is { } subject)

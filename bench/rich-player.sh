@@ -1,0 +1,24 @@
+# What the scripts here share: the real window, and a player worth playing. Source it from the repository's root.
+source .ci/window.sh
+
+stations=("334 743" "745 743" "334 1108" "745 1108" "334 1470")
+upgrade_button="466 1820"
+
+# seed_profile PIECES [CHANGES]: a rich player with that many pieces, past the tutorial and past the levels that open a popup, with no
+# circus and no welcome-back popup in sight. CHANGES are more arguments for SQL's json_set, each pair after a comma.
+seed_profile() {
+  local changes="'$.drops', '1$(printf '0%.0s' {1..170})', '$.tutorial_state.section', NULL" piece
+  changes+=", '$.circus_state.is_active', json('false'), '$.circus_state.start_time', 2000000000"
+  plant "$changes"
+  for ((piece = 0; piece < $1; piece++)); do
+    changes+=", '$.gym_equipment_states[$piece].is_activated', json('true'), '$.gym_equipment_states[$piece].level', 201"
+  done
+  plant "$changes${2:-}"
+  echo '{ "last_claim_twice_reward": "2000000000" }' >"$data/settings.json"
+}
+
+plant() {
+  start_game
+  quit_game
+  sqlite3 "$data/server.db" "UPDATE players SET profile = json_set(profile, $1)"
+}

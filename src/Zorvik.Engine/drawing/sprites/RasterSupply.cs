@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Zorvik.Engine;
+
+/// <summary>
+/// Gets a frame its rasters. In real time it never holds the frame up: a sprite that is not ready is made on a worker thread while the
+/// same picture at another size stands in, and if there is none, the frame waits a moment and then goes without.
+/// </summary>
+internal sealed class RasterSupply
+{
+    private const int Workers = 2;
+
+    /// <summary>The cache holds this many windows full of pixels, several times what the busiest view shows at once.</summary>
+    private const int CachedWindows = 14;
+
+    private static readonly TimeSpan BusyStep = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan WaitPerFrame = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan TextPerFrame = TimeSpan.FromMilliseconds(5);
+
+    private static readonly TaskFactory Workshop =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+
+    // One order for each picture at a time, so that resizing the window does not pile up sizes that are already past.
+    private readonly Dictionary<Sprite, Task<Raster>> orders = [];
+    private readonly Stopwatch waiting = new();
+    private readonly Stopwatch lettering = new();
+    private bool isFrameBusy;
+
+    public bool IsRealTime { get; set; }
+
+    /// <summary>One text is always painted, so that all of them are in the end.</summary>
+    public bool HasTimeForText => !IsRealTime || lettering.Elapsed <= (isFrameBusy ? TimeSpan.Zero : TextPerFrame);
+
+    public void BeginFrame(Viewport viewport)
+    {
+        if (IsRealTime)
+            RasterCache.Shared.Trim(CachedWindows * Raster.BytesFor(Raster.SizeFor(viewport.PixelSize)));
+
+        // Building a popup has taken this frame's spare time already.
+        isFrameBusy = Runtime.Current.LastStepDuration > BusyStep;
+        waiting.Reset();
+        lettering.Reset();
+        foreach (var (sprite, order) in orders)
+        {
+            if (order.IsCompleted)
+                orders.Remove(sprite);
+        }
+    }
+
+    /// <summary>The raster of that size, a stand-in of another, or null.</summary>
+    public Raster? Get(Sprite sprite, Vector2 pixels)
+    {
+        var size = Raster.SizeFor(pixels);
+        return IsRealTime ? sprite.FindRaster(size) ?? Order(sprite, size) : sprite.RasterAt(size);
+    }
+
+    public TextPicture Paint(TextLayout layout, TextPaint paint)
+    {
+        lettering.Start();
+        var picture = new TextPicture(layout, paint);
+        lettering.Stop();
+        return picture;
+    }
+
+    private Raster? Order(Sprite sprite, SKSizeI size)
+    {
+        if (!orders.TryGetValue(sprite, out var order))
+            orders[sprite] = order = Workshop.StartNew(() => sprite.RasterAt(size));
+        if (sprite.FindAnyRaster() is { } standIn)
+            return standIn;
+
+        waiting.Start();
+        while (!order.IsCompleted && !isFrameBusy && waiting.Elapsed < WaitPerFrame)
+            Thread.Yield();
+        waiting.Stop();
+        return sprite.FindRaster(size);
+    }
+}
