@@ -31,7 +31,7 @@ veteran() {
   for ((piece = 0; piece < pieces; piece++)); do
     printf ", '$.gym_equipment_states[%d].is_automated', json('true')" $piece
   done
-  echo ", '$.photo_states', json('[$(seq -s, -f '{"id":%g,"is_unlocked":true}' $photos)]')"
+  echo ", '$.photo_states', json('[$(seq -s, -f '{"photo_id":%g,"is_unlocked":true}' $photos)]')"
 }
 
 # In upgrade mode each click on a station buys one level.

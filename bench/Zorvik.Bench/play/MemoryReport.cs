@@ -33,7 +33,7 @@ internal static class MemoryReport
             }
         }
 
-        foreach (var view in Views.Screens)
+        foreach (var view in IScreenRows.All)
         {
             using var game = view.Start(window.Show);
             view.Play(game);

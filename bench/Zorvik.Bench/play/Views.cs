@@ -9,11 +9,7 @@ internal static class Views
     private const int Photos = 24;
     private const int Repeats = 6;
 
-    public static IEnumerable<ScreenRow> All => [.. InMotion, .. Screens];
-
-    public static IEnumerable<ScreenRow> Screens => typeof(IScreenRows).Assembly.GetTypes()
-        .Where(type => type.IsAssignableTo(typeof(IScreenRows)) && !type.IsAbstract)
-        .SelectMany(type => ((IScreenRows)Activator.CreateInstance(type)!).Rows);
+    public static IEnumerable<ScreenRow> All => [.. InMotion, .. IScreenRows.All];
 
     private static ScreenRow[] InMotion =>
     [

@@ -5,11 +5,7 @@ public sealed class ScreenCoverageTests
     [Fact]
     public void Every_kind_of_popup_has_a_row_in_the_screens_test()
     {
-        var shown =
-            from feature in typeof(IScreenRows).Assembly.GetTypes()
-            where feature.IsAssignableTo(typeof(IScreenRows)) && !feature.IsAbstract
-            from row in ((IScreenRows)Activator.CreateInstance(feature)!).Rows
-            select row.Subject;
+        var shown = IScreenRows.All.Select(row => row.Subject);
 
         Assert.Empty(Enum.GetValues<PopupType>().Except(shown.OfType<PopupType>()));
     }
