@@ -9,7 +9,7 @@ public sealed partial class RandomPlayer
     private const double LongestJumpSeconds = 200 * TimeSpan.SecondsPerDay;
 
     /// <summary>What the game rightly logs when the server lets it down.</summary>
-    private static readonly string[] ConnectionErrors = ["Network. ", "Load manifest error"];
+    private static readonly string[] ConnectionErrors = ["Network. ", "Error parsing config: ConfigsManifest"];
 
     private Connection connection;
     private int finishedAdverts;
