@@ -26,13 +26,7 @@ time_start() {
   quit_game
 }
 
-veteran() {
-  local piece
-  for ((piece = 0; piece < pieces; piece++)); do
-    printf ", '$.gym_equipment_states[%d].is_automated', json('true')" $piece
-  done
-  echo ", '$.photo_states', json('[$(seq -s, -f '{"photo_id":%g,"is_unlocked":true}' $photos)]')"
-}
+album() { echo ", '$.photo_states', json('[$(seq -s, -f '{"photo_id":%g,"is_unlocked":true}' $photos)]')"; }
 
 # In upgrade mode each click on a station buys one level.
 count_clicks() {
@@ -85,7 +79,7 @@ tour() {
 start_display
 time_start "Very first start"
 time_start "Second start"
-seed_profile $pieces "$(veteran)"
+seed_profile $pieces "$(album)"
 time_start "Start with both gyms full"
 count_clicks
 start_game

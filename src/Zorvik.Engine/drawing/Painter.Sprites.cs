@@ -138,7 +138,7 @@ public sealed partial class Painter
     private void DrawResampled(Raster raster, Matrix3x2 matrix, Tint tint)
     {
         var needsMipmaps = matrix.LargerScale() < SmallestScaleWithoutMipmaps;
-        if (!needsMipmaps && !tint.IsSolid && resampler.TryDraw(raster, matrix, tint.Color))
+        if (!needsMipmaps && resampler.TryDraw(raster, matrix, tint))
             return;
 
         canvas.SetMatrix(matrix.ToSkia());

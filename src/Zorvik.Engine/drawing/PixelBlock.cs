@@ -40,7 +40,11 @@ internal readonly struct PixelBlock(Vector256<ushort> blueRed, Vector256<ushort>
 
     /// <summary>The pixels' shape in white: every channel takes the alpha's value.</summary>
     [MethodImpl(AggressiveInlining)]
-    public static Vector256<uint> Whitened(Vector256<uint> bgra) => (bgra >>> (LaneBits + ByteBits)) * 0x01010101u;
+    public PixelBlock Whitened()
+    {
+        var alpha = ForAllChannels(greenAlpha.AsUInt32() >>> LaneBits);
+        return new(alpha, alpha);
+    }
 
     /// <summary>What a tint multiplies one pixel's two pairs of channels by.</summary>
     public static (uint BlueRed, uint GreenAlpha) WeightsOf(Color tint)

@@ -31,7 +31,7 @@ internal sealed unsafe class Resampler
     }
 
     /// <summary>Returns false, having drawn nothing, on the GPU, under a clip that is not a plain rectangle, and for tiny scales.</summary>
-    public bool TryDraw(Raster raster, Matrix3x2 toPixels, Color tint)
+    public bool TryDraw(Raster raster, Matrix3x2 toPixels, Tint tint)
     {
         var isSafeScale = Matrix3x2.Invert(toPixels, out var toRaster) && toRaster.LargerScale() <= MaxReduction;
         if (pixels == null || !canvas.IsClipRect || !isSafeScale)
@@ -40,7 +40,7 @@ internal sealed unsafe class Resampler
         var reach = new Rect(-1, -1, raster.Size.Width + 2, raster.Size.Height + 2).Transformed(toPixels).ToSkia();
         var area = SKRectI.Ceiling(SKRect.Intersect(reach, canvas.DeviceClipBounds), outwards: true);
         var step = new Vector2(toRaster.M11, toRaster.M12);
-        var factors = PixelBlock.WeightsOf(tint);
+        var factors = PixelBlock.WeightsOf(tint.Color);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             // From the middle of the row's pixel 0 to coordinates in which the middles of texels are whole numbers.
@@ -49,7 +49,7 @@ internal sealed unsafe class Resampler
             Confine(origin.X, step.X, raster.Size.Width, ref first, ref last);
             Confine(origin.Y, step.Y, raster.Size.Height, ref first, ref last);
             if (first <= last)
-                DrawRow(RowAt(y, (int)first, (int)(last - first) + 1), raster, origin + step * first, step, factors);
+                DrawRow(RowAt(y, (int)first, (int)(last - first) + 1), raster, origin + step * first, step, factors, tint.IsSolid);
         }
 
         GC.KeepAlive(raster);
@@ -87,7 +87,7 @@ internal sealed unsafe class Resampler
             if (isUntinted && PixelBlock.IsOpaque(block))
                 block.CopyTo(row[x..]);
             else if (block != Vector256<uint>.Zero)
-                new PixelBlock(isSolid ? PixelBlock.Whitened(block) : block).Times(tint).DrawOver(row[x..]);
+                (isSolid ? new PixelBlock(block).Whitened() : new PixelBlock(block)).Times(tint).DrawOver(row[x..]);
         }
     }
 
@@ -107,7 +107,7 @@ internal sealed unsafe class Resampler
 
     // Eight pixels at a time. Optimised from the first call: the frames that open a popup cannot wait for the code to warm up.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, Raster raster, Vector2 start, Vector2 step, (uint BlueRed, uint GreenAlpha) factors)
+    private static void DrawRow(Span<uint> row, Raster raster, Vector2 start, Vector2 step, (uint, uint) factors, bool isSolid)
     {
         var texels = (uint*)raster.Texels;
         var stride = raster.TexelsPerRow;
@@ -129,7 +129,8 @@ internal sealed unsafe class Resampler
             var across = WeightOf(u);
             var upper = PixelBlock.Mix(new(upperLeft), new(upperRight), across);
             var lower = PixelBlock.Mix(new(lowerLeft), new(lowerRight), across);
-            PixelBlock.Mix(upper, lower, WeightOf(v)).Times(tint).DrawOver(row[x..]);
+            var color = PixelBlock.Mix(upper, lower, WeightOf(v));
+            (isSolid ? color.Whitened() : color).Times(tint).DrawOver(row[x..]);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class FastDrawingTests : IDisposable
     [InlineData(0, 0.6f, 0)]
     [InlineData(0, 1, 0.05f)]
     [InlineData(33, 1, 0)]
+    [InlineData(5, 1, 0.05f)]
     [InlineData(200, 0.6f, 0)]
     public void Drawing_straight_into_the_surface_gives_what_Skia_gives(float rotation, float tint, float outline)
     {
