@@ -1,9 +1,17 @@
 using System.CommandLine;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
 using Zorvik.Bench;
 
 if (args is ["micro", .. var benchmarkArguments])
-    return BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(benchmarkArguments).Any() ? 0 : 1;
+{
+    // In this process, which runs as the game's does and needs no second build.
+    var inProcess = BenchmarkDotNet.Jobs.Job.Default.WithToolchain(InProcessNoEmitToolchain.Instance).AsMutator();
+    var config = DefaultConfig.Instance.AddJob(inProcess);
+    return BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(benchmarkArguments, config).Any() ? 0 : 1;
+}
 
 Zorvik.Desktop.NativeHeap.KeepSmall();
 
