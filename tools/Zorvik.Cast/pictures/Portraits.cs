@@ -27,11 +27,7 @@ internal sealed class Portraits(Member member)
 
     public IEnumerable<(string Path, Picture Picture)> All()
     {
-        if (member != Roster.Alice)
-        {
-            yield return ($"Cast/{member.Name}_Still", Picture.ForMap(member.Still().At(0, 0, 0, member.Act.Scale)));
-        }
-
+        yield return ($"Cast/{member.Name}_Still", Picture.ForMap(member.Still().At(0, 0, 0, member.Act.Scale)));
         if (member.Number is null)
         {
             yield break;

@@ -9,6 +9,16 @@ public sealed class ClickerStageTests
 
     /// <summary>Also writes artifacts/screens/clicker-athletes.png.</summary>
     [Fact]
+    public void The_receptionist_has_a_still_picture_for_when_animations_are_off()
+    {
+        using var game = TestGame.Start(configure: configs => configs.commonConfig.disableGirlsAnimationOnMap = true);
+
+        game.OpenClicker(GymEquipmentType.EquipmentAdmin);
+
+        Assert.Empty(game.MissingResources);
+    }
+
+    [Fact]
     public void Every_athlete_exercises_uncut_between_the_scoreboard_and_the_gauge()
     {
         using var game = TestGame.Start(player => player.OpenGym(GymType.Gym2));
