@@ -38,6 +38,11 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Everything written to the engine's console so far.</summary>
     public IReadOnlyCollection<LogLine> Logged => log;
 
+    /// <summary>The tweens and skeleton animations now playing. A mere delayed call is not among them.</summary>
+    public IEnumerable<object> Animations => Runtime.Tweens.Listed
+        .Where(tween => tween is Sequence || tween.Channels != TweenChannel.None)
+        .Concat<object>(Root.FindAll<SkeletonGraphic>().Select(figure => figure.AnimationState.GetCurrent(0)).OfType<TrackEntry>());
+
     /// <summary>Whether a frame first waits for worker threads, so that their speed cannot change a test's outcome.</summary>
     public bool WaitsForBackground { get; set; } = true;
 

@@ -11,6 +11,9 @@ public sealed partial class Painter
     /// <summary>What cannot be copied pixel for pixel is rasterised this much finer than it is shown, which keeps it crisp.</summary>
     private const float Oversampling = 1.4f;
 
+    /// <summary>The tangent of four degrees.</summary>
+    private const float SlightTilt = .07f;
+
     private readonly SKPaint shapeBrush = new() { StrokeCap = SKStrokeCap.Round };
     private SKCanvas canvas = null!;
     private Viewport viewport;
@@ -28,11 +31,15 @@ public sealed partial class Painter
     public Matrix3x2 ScreenToLocal => Matrix3x2.Invert(toScreen, out var inverse) ? inverse : Matrix3x2.Identity;
 
     /// <summary>The pixels per local unit to rasterise at. It holds still while the object's scale is animated.</summary>
-    internal float Density => UprightDensity * (toPixels.IsUpright() ? 1 : Oversampling);
+    internal float Density => UprightDensity * (IsUpright ? 1 : Oversampling);
+
+    internal float UprightDensity => viewport.Scale * resolution.HeldScale;
+
+    internal bool IsUpright => toPixels.IsUpright();
+
+    internal bool IsNearlyUpright => Math.Abs(toPixels.M12) < SlightTilt * Math.Abs(toPixels.M11);
 
     internal RasterSupply Rasters { get; } = new();
-
-    private float UprightDensity => viewport.Scale * resolution.HeldScale;
 
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
@@ -44,7 +51,7 @@ public sealed partial class Painter
     public void DrawRect(Rect rect, Color color, float cornerRadius = 0)
     {
         var radius = Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2);
-        canvas.DrawRoundRect(rect.ToSkia(), radius, radius, PrepareShape(color, smooth: radius > 0 || !toPixels.IsUpright()));
+        canvas.DrawRoundRect(rect.ToSkia(), radius, radius, PrepareShape(color, smooth: radius > 0 || !IsUpright));
     }
 
     internal void BeginFrame(SKCanvas target, Viewport view)

@@ -4,6 +4,8 @@ namespace Zorvik.Engine;
 internal class JobList<T>
     where T : Job
 {
+    public IReadOnlyList<T> Listed => Jobs;
+
     protected List<T> Jobs { get; } = [];
 
     public void Add(T job) => Jobs.Add(job);

@@ -11,6 +11,7 @@ public class Label(string text = "") : Graphic, ILayout
     private (string Text, bool IsRich, TextFormat Format) laidOut;
     private TextLayout? layout;
     private TextPicture? picture;
+    private bool hasStoodUpright;
 
     /// <summary>Setting it shows all of it, whatever was left of an earlier typing out.</summary>
     [AllowNull]
@@ -103,12 +104,19 @@ public class Label(string text = "") : Graphic, ILayout
     {
         var (opaque, shrink) = (Color.WithAlpha(1).ToSkia(), FittedFontSize / FontSize);
         var paint = new TextPaint(
-            opaque, OutlineColor.ToSkia(), OutlineWidth * shrink, ShadowOffset * shrink, VisibleCharacters, painter.Density);
+            opaque, OutlineColor.ToSkia(), OutlineWidth * shrink, ShadowOffset * shrink, VisibleCharacters, ChooseDensity(painter));
         if (picture == null || picture.Layout != Layout || picture.Paint != paint)
         {
             picture?.Dispose();
             picture = painter.Rasters.Paint(Layout, paint);
         }
+    }
+
+    // A text that only wiggles keeps its upright picture, rather than being painted anew as each wiggle starts and ends.
+    private float ChooseDensity(Painter painter)
+    {
+        hasStoodUpright |= painter.IsUpright;
+        return hasStoodUpright && painter.IsNearlyUpright ? painter.UprightDensity : painter.Density;
     }
 
     // A text that has a box of its own and was never in sight, such as one far down a list, is not laid out just for this.

@@ -10,7 +10,17 @@ public sealed partial class PlayerState
         timeOfDopingEnd = 0;
     }
 
-    public InstructorState? GetInstructorByGym(GymType gymType) => instructorStates.Find(instructor => instructor.gymType == gymType);
+    public InstructorState? GetInstructorByGym(GymType gymType)
+    {
+        // Asked in every pass of the economy, where a lambda would allocate.
+        foreach (var instructor in instructorStates)
+        {
+            if (instructor.gymType == gymType)
+                return instructor;
+        }
+
+        return null;
+    }
 
     public bool HasInstructor(GymType gymType) => GetInstructorByGym(gymType) is { IsActive: true };
 

@@ -10,21 +10,28 @@ public sealed class AttentionSeeker : Component
     private const int JitterSteps = 4;
     private const int JitterReach = 10;
 
-    private Tween? pause;
+    // A moment rather than a delayed call, so that coming to rest allocates nothing.
+    private double? nextMoveAt;
     private Sequence? sequence;
 
     protected override void OnEnabled() => RunNexAnim();
 
-    protected override void OnDisabled()
+    // Finishing the movement puts the object back where it belongs.
+    protected override void OnDisabled() => sequence?.Complete();
+
+    protected override void OnLateFrame()
     {
-        // Finishing the movement puts the object back where it belongs.
-        sequence?.Complete();
-        pause?.Kill();
+        if (FrameTime.RealNow >= nextMoveAt)
+            Move();
     }
 
-    private void RunNexAnim() => pause = After(Dice.Range(ShortestPause, LongestPause + 1), Move).Unscaled();
+    private void RunNexAnim() => nextMoveAt = FrameTime.RealNow + Dice.Range(ShortestPause, LongestPause + 1);
 
-    private void Move() => sequence = (Dice.Value > 0.5f ? Anim1() : Anim2()).Then(RunNexAnim);
+    private void Move()
+    {
+        nextMoveAt = null;
+        sequence = (Dice.Value > 0.5f ? Anim1() : Anim2()).Then(RunNexAnim);
+    }
 
     /// <summary>The wiggle.</summary>
     private Sequence Anim1() => new Sequence(this).AppendWobble(this, WiggleDegrees, StepSeconds);

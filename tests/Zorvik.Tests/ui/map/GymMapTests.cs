@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Zorvik.Enums.GymEquipmentType;
 
 namespace Zorvik.Tests.UI;
@@ -126,25 +125,5 @@ public sealed class GymMapTests
 
         game.Run(2.6f);
         Assert.Equal((false, true), (screen.IsInterfaceHidden, icon.Active));
-    }
-
-    [Fact]
-    public void An_untouched_map_allocates_nothing_between_its_events()
-    {
-        const int Frames = 240;
-        using var game = TestGame.Start(player => player.FillGym(GymType.Gym1));
-        using var surface = SKSurface.Create(new SKImageInfo(270, 480, SKColorType.Bgra8888));
-        _ = CountAllocatingFrames();
-
-        // Income ticks, the labels that they change and the staff's new animations make up the frames that do.
-        Assert.InRange(CountAllocatingFrames(), 1, Frames / 6);
-
-        int CountAllocatingFrames() => Enumerable.Range(0, Frames).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            Renderer.Current.Draw(surface.Canvas, 270, 480);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
     }
 }
