@@ -1,5 +1,5 @@
-global using Kavrin;
 global using System.Numerics;
+global using Kavrin;
 global using Zorvik.Ads;
 global using Zorvik.Data;
 global using Zorvik.Engine;

@@ -31,7 +31,8 @@ public sealed class MapScreens : ScreensTest<MapScreens>
 
     private static ScreenRow Introduction(GymEquipmentType type) =>
         Popup(PopupType.ActivateEquipment, () => new ActivateEquipmentPopupData { type = type })
-            with { Name = $"ActivateEquipment.{type:D}" };
+            with
+        { Name = $"ActivateEquipment.{type:D}" };
 
     private static void Visit(TestGame game, GymType gym, bool isFull)
     {

@@ -1,5 +1,5 @@
-using static Zorvik.Managers.LocalizationManager;
 using static Zorvik.Enums.GymEquipmentType;
+using static Zorvik.Managers.LocalizationManager;
 
 namespace Zorvik.Tests.UI;
 
