@@ -83,6 +83,9 @@ public class Label(string text = "") : Graphic, ILayout
 
     bool ILayout.Arrange() => Fit != Fit.None && Layouts.Resize(Object, Fit.Choose(PreferredSize, Object.Size));
 
+    /// <summary>Loads what the first text with tags needs, which takes a third of a frame. Safe on any thread.</summary>
+    public static void PrepareRichText() => RichText.Parse("<color=#00FF00><size=40>warm</size></color>");
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length == 0 || !painter.Shows(Surroundings()))

@@ -14,6 +14,7 @@ public static class WarmUp
     {
         PrepareCode(typeof(Runtime).Assembly);
         PrepareJson();
+        Label.PrepareRichText();
         PrepareCode(typeof(WarmUp).Assembly);
     });
 
