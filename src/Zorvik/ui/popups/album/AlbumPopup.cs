@@ -87,9 +87,9 @@ public sealed partial class AlbumPopup : BasePopup
 
     private void RefreshPhotos(AlbumSorting sorting)
     {
-        photoStates = sorting == AlbumSorting.Girls
-            ? [.. Player.photoStates.OrderBy(photo => (int?)photo.Data.type ?? 0)]
-            : Player.photoStates;
+        // A photo that the configuration has dropped stays in the profile, but there is nothing to show for it.
+        var known = Player.photoStates.Where(photo => Game.ConfigsManager.photosConfig.GetPhotoById(photo.id) is not null);
+        photoStates = [.. sorting == AlbumSorting.Girls ? known.OrderBy(photo => (int?)photo.Data.type ?? 0) : known];
         photoItems.Show(photoStates, (item, photo) => item.Init(photo.Data, photo, OnPhotoClicked));
         ShowSorting(sorting);
         RefreshMemory();

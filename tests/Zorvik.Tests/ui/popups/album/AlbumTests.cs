@@ -5,6 +5,15 @@ namespace Zorvik.Tests.UI;
 public sealed class AlbumTests
 {
     [Fact]
+    public void A_stored_photo_that_the_configuration_lacks_does_not_lock_the_album()
+    {
+        using var game = TestGame.Start(player => player.GivePhotos(1, 9999, 2));
+
+        Assert.Equal(2, game.OpenPhoto(tile: 1).Photo.id);
+        Assert.Equal(3, game.Player.photoStates.Count);
+    }
+
+    [Fact]
     public void A_photo_beyond_a_full_album_leads_to_slots_and_opens_once_they_are_bought()
     {
         using var game = TestGame.Start(player =>
