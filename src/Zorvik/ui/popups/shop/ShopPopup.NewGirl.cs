@@ -31,7 +31,7 @@ public sealed partial class ShopPopup
             return;
 
         RemoveBanner();
-        var productId = $"com.zorvik.game.unlock_girl{girl:D}";
+        var productId = $"{GameSettings.AppIdentifier}.unlock_girl{girl:D}";
         if (Game.ConfigsManager.inappConfigs.FirstOrDefault(row => row.inappId == productId) is not { } product)
             return;
 
