@@ -9,6 +9,9 @@ public sealed partial class EnergyDrinkUi : Component
     private const float LingerSeconds = 2;
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>How long the countdown's 0 stays over the result as it opens.</summary>
+    private const float LastNumberSeconds = 0.3f;
+
     private EnergyDrinkParticles? particles;
     private SceneObject? dropsContainer;
     private List<Rect> dropAreas = [];
@@ -33,14 +36,25 @@ public sealed partial class EnergyDrinkUi : Component
 
     public void UpdateTimer(int lastTime) => messageText.Text = Game.Locales.Get("inspection_message", lastTime);
 
+    /// <summary>Ends on 0, even where the drink ran out before the last second's tick, and fades out blank once the result is up.</summary>
     public void Deactivate(BigInteger collectedDrops)
     {
         isActive = false;
-        messageText.Text = "";
-        frame.FadeTo(0, FadeSeconds);
+        UpdateTimer(0);
         particles?.Deactivate();
         After(LingerSeconds, () => Active = isActive).Unscaled();
-        Game.UiManager.OpenPopup(PopupType.EnergyDrinkResult, collectedDrops);
+        Game.UiManager.OpenPopup<BasePopup>(
+            PopupType.EnergyDrinkResult, collectedDrops, _ => After(LastNumberSeconds, FadeOut).Unscaled());
+    }
+
+    private void FadeOut()
+    {
+        // A drink bought meanwhile has the overlay to itself.
+        if (isActive)
+            return;
+
+        messageText.Text = "";
+        frame.FadeTo(0, FadeSeconds);
     }
 
     private void AddDrop(SceneObject container)
