@@ -53,6 +53,7 @@ public sealed class StartUpTests
 
         // Between the fixed steps, the downloads move the bar by their share: the configuration up to 0.3, the bundles up to 0.9.
         Assert.Equal(steps, bar.Where(value => value is <= .2f or > .9f and <= .99f or 1).Distinct());
+        Assert.Contains(.3f, bar);
         Assert.Contains(.9f, bar);
         Assert.Equal(bar.Order(), bar);
     }

@@ -9,9 +9,6 @@ public sealed partial class EnergyDrinkUi : Component
     private const float LingerSeconds = 2;
     private const float FadeSeconds = 0.3f;
 
-    /// <summary>How long the countdown's 0 stays over the result as it opens.</summary>
-    private const float LastNumberSeconds = 0.3f;
-
     private EnergyDrinkParticles? particles;
     private SceneObject? dropsContainer;
     private List<Rect> dropAreas = [];
@@ -36,15 +33,14 @@ public sealed partial class EnergyDrinkUi : Component
 
     public void UpdateTimer(int lastTime) => messageText.Text = Game.Locales.Get("inspection_message", lastTime);
 
-    /// <summary>Ends on 0, even where the drink ran out before the last second's tick, and fades out blank once the result is up.</summary>
+    /// <summary>Ends on 0, even where the drink ran out before its last tick, and fades out blank under the result.</summary>
     public void Deactivate(BigInteger collectedDrops)
     {
         isActive = false;
         UpdateTimer(0);
         particles?.Deactivate();
         After(LingerSeconds, () => Active = isActive).Unscaled();
-        Game.UiManager.OpenPopup<BasePopup>(
-            PopupType.EnergyDrinkResult, collectedDrops, _ => After(LastNumberSeconds, FadeOut).Unscaled());
+        Game.UiManager.OpenPopup<BasePopup>(PopupType.EnergyDrinkResult, collectedDrops, _ => FadeOut());
     }
 
     private void FadeOut()
