@@ -49,8 +49,8 @@ public sealed class CrossPromoGameIcon : MapButton
         this.EverySecond(HideWhenOver);
     }
 
-    // After the pause the state says yes, but the game that the icon last stood for is over, and may have been won: it stays
-    // away until the rotation offers the next one, at the next start.
+    // After the pause the state says yes, but the game that the icon last stood for is over, and may have been won: the icon
+    // stays away until the rotation offers the next one.
     private void OnGymChanged(GymType gym) => SetActive(gym == GymType.Gym1 && CheckState() && !IsTimeOver);
 
     private void HideWhenOver()
