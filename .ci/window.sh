@@ -28,7 +28,8 @@ start_display() {
   Xvfb -displayfd 3 -noreset -screen 0 1280x1080x24 3>"$scratch/display" 2>/dev/null &
   wait_for "the virtual display starts" test -s "$scratch/display"
   export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
-  unset XDG_CURRENT_DESKTOP
+  # Nobody is there to dismiss the box that explains a failed start.
+  export ZORVIK_NO_DIALOGS=1
 }
 
 # A script's background jobs would otherwise ignore SIGINT.

@@ -36,14 +36,17 @@ internal static class Program
 
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole console, not only warnings and errors" };
 
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, Console.Error, new ErrorDialog(), Environment.GetEnvironmentVariable);
+
+    /// <summary>Plays. What keeps the game from starting goes to <paramref name="console"/>, and to the box where it can be seen.</summary>
+    internal static int Run(string[] args, TextWriter console, IMessageBox box, Func<string, string?> environment)
     {
         var command = new RootCommand("The Zorvik: an idle gym-management game.") { Data, RemoteServer, Verbose };
-        command.SetAction(PlayOrExplain);
+        command.SetAction(arguments => PlayOrExplain(arguments, console, ErrorDialog.HasDisplay(environment) ? box : null));
         return command.Parse(args).Invoke();
     }
 
-    private static int PlayOrExplain(ParseResult arguments)
+    private static int PlayOrExplain(ParseResult arguments, TextWriter console, IMessageBox? box)
     {
         try
         {
@@ -52,8 +55,8 @@ internal static class Program
         }
         catch (Exception error) when (error is HostException or DataFolderException or ServerStartException)
         {
-            Console.Error.WriteLine(error.Message);
-            ErrorDialog.Show(error.Message);
+            console.WriteLine(error.Message);
+            box?.Show(GameWindow.Title, error.Message);
             return 1;
         }
     }

@@ -3,15 +3,17 @@ using SDL;
 namespace Zorvik.Desktop;
 
 /// <summary>Tells a player who started the game from an icon, and so has no console, why it cannot run.</summary>
-internal static class ErrorDialog
+internal sealed class ErrorDialog : IMessageBox
 {
-    /// <summary>Under a bare display server, as in a script, nobody is there to dismiss a dialog.</summary>
-    private static bool HasDesktop => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
+    /// <summary>Set by scripts that drive a bare virtual display, where nobody would be there to dismiss a dialog.</summary>
+    public const string NoDialogsVariable = "ZORVIK_NO_DIALOGS";
 
-    /// <summary>Returns once the dialog is dismissed. The system does not wrap its text, so each sentence gets a line.</summary>
-    public static unsafe void Show(string message)
-    {
-        if (HasDesktop)
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message.Replace(". ", ".\n"), null);
-    }
+    /// <summary>Whether a dialog can be seen: elsewhere the system always has a display, on Linux only a session names one.</summary>
+    public static bool HasDisplay(Func<string, string?> environment) =>
+        string.IsNullOrEmpty(environment(NoDialogsVariable)) &&
+        (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")));
+
+    /// <summary>The system does not wrap the text, so each sentence gets a line.</summary>
+    public unsafe void Show(string title, string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message.Replace(". ", ".\n"), null);
 }

@@ -42,6 +42,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_bar_stops_at_every_step_of_start_up_in_order()
+    {
+        float[] steps = [0, .01f, .02f, .03f, .04f, .05f, .06f, .08f, .09f, .1f, .15f, .16f, .2f, .91f, .92f, .93f, .94f, .95f, .96f, .97f, .98f, .99f, 1];
+        using var game = TestGame.Launch(new TestGameOptions());
+        List<float> bar = [];
+        game.Manager.OnProgress += bar.Add;
+
+        game.RunToMap();
+
+        // Between the fixed steps, the downloads move the bar by their share: the configuration up to 0.3, the bundles up to 0.9.
+        Assert.Equal(steps, bar.Where(value => value is <= .2f or > .9f and <= .99f or 1).Distinct());
+        Assert.Contains(.3f, bar);
+        Assert.Contains(.9f, bar);
+        Assert.Equal(bar.Order(), bar);
+    }
+
+    [Fact]
     public void The_login_record_comes_first_and_reports_the_drops_collected_since_the_last_one()
     {
         using var server = new TestServer(options => options with { AbGroup = "b", AbName = "prices" });

@@ -11,11 +11,15 @@ public sealed partial class GameManager
     /// <summary>How far start-up has come, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
+    /// <summary>Each value that the preloader's bar is given, as it is given.</summary>
+    internal event Action<float>? OnProgress;
+
     public bool IsMapOpen { get; private set; }
 
     private void SetProgress(float progress)
     {
         Progress = progress;
+        OnProgress?.Invoke(progress);
         preloaderScreen?.SetProgress(progress);
     }
 

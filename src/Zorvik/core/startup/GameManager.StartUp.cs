@@ -110,6 +110,8 @@ public sealed partial class GameManager
         EngineLog.Info($"Social authorization success: {context.authData.isAuth} {forceReload}");
         SetProgress(0.04f);
 
+        // The link was asked for at the very start and is awaited beside the downloads; its step is passed here all the same.
+        SetProgress(0.05f);
         context.advId = GetRequestAdvId();
         SetProgress(0.06f);
     }
@@ -152,6 +154,7 @@ public sealed partial class GameManager
         }
 
         await bundles;
+        report(1);
     }
 
     private async Task PrewarmMapArt(Task bundles)
@@ -169,6 +172,7 @@ public sealed partial class GameManager
 
         adsManager = new AdsManager();
         adsManager.Init(false).Forget();
+        SetProgress(0.93f);
         SetProgress(0.94f);
 
         salesManager.Init();

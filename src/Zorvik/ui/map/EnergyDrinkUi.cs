@@ -33,14 +33,24 @@ public sealed partial class EnergyDrinkUi : Component
 
     public void UpdateTimer(int lastTime) => messageText.Text = Game.Locales.Get("inspection_message", lastTime);
 
+    /// <summary>Ends on 0, even where the drink ran out before its last tick, and fades out blank under the result.</summary>
     public void Deactivate(BigInteger collectedDrops)
     {
         isActive = false;
-        messageText.Text = "";
-        frame.FadeTo(0, FadeSeconds);
+        UpdateTimer(0);
         particles?.Deactivate();
         After(LingerSeconds, () => Active = isActive).Unscaled();
-        Game.UiManager.OpenPopup(PopupType.EnergyDrinkResult, collectedDrops);
+        Game.UiManager.OpenPopup<BasePopup>(PopupType.EnergyDrinkResult, collectedDrops, _ => FadeOut());
+    }
+
+    private void FadeOut()
+    {
+        // A drink bought meanwhile has the overlay to itself.
+        if (isActive)
+            return;
+
+        messageText.Text = "";
+        frame.FadeTo(0, FadeSeconds);
     }
 
     private void AddDrop(SceneObject container)

@@ -126,4 +126,27 @@ public sealed class GymMapTests
         game.Run(2.6f);
         Assert.Equal((false, true), (screen.IsInterfaceHidden, icon.Active));
     }
+
+    [Fact]
+    public void The_energy_drinks_countdown_shows_zero_before_its_result_and_nothing_on_the_fading_overlay()
+    {
+        const int Seconds = 3;
+        using var game = TestGame.Start(configure: configs => configs.energyDrinkConfig.energyDrinkTimeSec = Seconds);
+        var overlay = game.Control<EnergyDrinkUi>();
+        List<string> before = [], after = [];
+        game.Stepped += () =>
+        {
+            var drawn = game.IsOpen<InspectionResultPopup>() ? after : before;
+            if (overlay.Active && drawn.LastOrDefault() != overlay.messageText.Text)
+                drawn.Add(overlay.messageText.Text);
+        };
+
+        game.Rules.ActivateEnergyDrink();
+        game.Run(Seconds + 3);
+
+        Assert.Equal(Enumerable.Range(0, Seconds + 1).Reverse().Select(left => Game.Locales.Get("inspection_message", left)), before);
+        Assert.Equal("", after.Last());
+        Assert.All(after.SkipWhile(text => text != ""), text => Assert.Equal("", text));
+        Assert.False(overlay.Active);
+    }
 }

@@ -199,6 +199,48 @@ public sealed class StationTests
         Assert.Empty(screen.clothesContainer.Children);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_athlete_whose_figure_is_missing_still_works_levels_and_says_what_is_missing(bool isOwned)
+    {
+        using var game = StartWithoutIntroductions();
+        game.ExpectError("Don't have animation for: Equipment1");
+        game.Rules.ChangeDrops(1000);
+        PackagedResources.RegisterAsset(Game.Equipments.GetGirlAnimationName(Equipment1), () => new TextAsset("Not a figure", ""));
+        if (isOwned)
+        {
+            game.Activate(Equipment1);
+            game.Ui.ChangeGym(GymType.Gym2);
+            game.Ui.ChangeGym(GymType.Gym1);
+        }
+
+        var station = game.Station(Equipment1);
+        if (!isOwned)
+            game.Tap(station);
+        game.Run(ActivationSeconds);
+        Assert.Equal(GymEquipmentViewMode.Idle, station.Mode);
+        Assert.Contains(game.Logged, line => line is { Severity: LogSeverity.Error, Text: "Don't have animation for: Equipment1" });
+
+        game.SwitchMapTo(MapMode.Upgrade);
+        game.Tap(station);
+        Assert.Equal(2, station.State.level);
+    }
+
+    [Fact]
+    public void A_station_that_leaves_the_map_lets_go_of_its_piece()
+    {
+        using var game = TestGame.Start(player => player.Equip(Equipment1));
+        var station = game.Station(Equipment1);
+
+        game.Ui.ChangeGym(GymType.Gym2);
+        game.Run(1);
+
+        Assert.True(station.IsDestroyed);
+        Assert.Null(station.State);
+        Assert.Null(station.Config);
+    }
+
     private static TestGame StartWithoutIntroductions(Action<CommonConfig>? configure = null) => TestGame.Start(configure: configs =>
     {
         configs.commonConfig.disableInfoBeforeActivation = true;

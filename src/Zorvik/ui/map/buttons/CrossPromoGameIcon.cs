@@ -3,10 +3,12 @@ namespace Zorvik.UI.Map;
 /// <summary>Invites the player of the first gym to the mini-game of the game that is being promoted.</summary>
 public sealed class CrossPromoGameIcon : MapButton
 {
-    private readonly Image crosspromoImage = Kit.Picture().Having(new AttentionSeeker());
+    internal readonly Image crosspromoImage = Kit.Picture().Having(new AttentionSeeker());
     private CrossPromoGameData? promo;
 
     private static PlayerState Player => Game.PlayerManager.PlayerState;
+
+    private static CrossPromoGameConfig Config => Game.ConfigsManager.crossPromoGameConfig;
 
     private static bool IsTimeOver => Epoch.Current >= Player.promoEndTime;
 
@@ -47,7 +49,9 @@ public sealed class CrossPromoGameIcon : MapButton
         this.EverySecond(HideWhenOver);
     }
 
-    private void OnGymChanged(GymType gym) => SetActive(gym == GymType.Gym1 && CheckState());
+    // After the pause the state says yes, but the game that the icon last stood for is over, and may have been won: the icon
+    // stays away until the rotation offers the next one.
+    private void OnGymChanged(GymType gym) => SetActive(gym == GymType.Gym1 && CheckState() && !IsTimeOver);
 
     private void HideWhenOver()
     {
@@ -55,15 +59,21 @@ public sealed class CrossPromoGameIcon : MapButton
             SetAvailable(false);
     }
 
-    /// <summary>Whether there is a promotion to show; if so, the icon now stands for it.</summary>
-    private bool CheckState()
+    /// <summary>Whether there is a promotion to show. While one runs and its picture loads, the icon now stands for it.</summary>
+    internal bool CheckState()
     {
-        if (Player.currentPromoGame == PlayerState.NoPromoGame || IsTimeOver)
+        if (Player.currentPromoGame == PlayerState.NoPromoGame || Config.GetPromoGameData(Player.currentPromoGame) is not { } current)
             return false;
 
-        promo = Game.ConfigsManager.crossPromoGameConfig.GetPromoGameData(Player.currentPromoGame);
-        crosspromoImage.SetPicture(promo?.iconResourceId);
-        return crosspromoImage.Sprite is not null;
+        // Once a promotion is over only the pause after it counts, and the icon keeps whatever it showed.
+        if (IsTimeOver)
+            return Epoch.Current >= Player.promoEndTime + Config.delaySec;
+
+        if (Game.Resources.GetSprite(current.iconResourceId) is not { } picture)
+            return false;
+
+        (crosspromoImage.Sprite, promo) = (picture, current);
+        return true;
     }
 
     private void OnGameWon(int promoId)

@@ -56,16 +56,18 @@ public sealed partial class UiGymEquipmentView
     {
         CreateGirl();
         Game.Sounds.PlayFX("Sounds/location_building");
-        if (Common.disableGirlsAnimationOnMap || mapMode == MapMode.Upgrade)
+        // Without her figure there is no entrance to wait for, and the piece must work all the same.
+        if (Common.disableGirlsAnimationOnMap || mapMode == MapMode.Upgrade || girlAnimation is null)
             StartWork();
         else
-            girlAnimation?.Activate(StartWork);
+            girlAnimation.Activate(StartWork);
     }
 
     private void CreateGirl()
     {
         var template = ResourceEngine.Load<Template>(Game.Equipments.GetGirlAnimationName(type));
         girlAnimation = template?.Instantiate<GirlAnimation>(animationPlace);
+        Expect(girlAnimation is not null, $"Don't have animation for: {type}");
         CreateScreenAnimation();
         boxAnimation?.Object.BringToFront();
         AddActiveStateTriggers();

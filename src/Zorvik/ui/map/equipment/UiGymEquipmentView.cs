@@ -157,6 +157,9 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, float phot
             FollowPointer();
     }
 
+    // A view that has left the map keeps no record of the player's alive, and no late tap reaches the map through it.
+    protected override void OnDestroy() => (State, Config, actionCallback) = (null!, null!, null);
+
     private void Click() => actionCallback?.Invoke(State, Config, this);
 
     private void FollowPointer()

@@ -100,6 +100,43 @@ public sealed class PromoGameTests
         }
     }
 
+    public enum PromoMoment
+    {
+        None,
+        Unknown,
+        OtherWithoutPicture,
+        OtherRunning,
+        InThePause,
+        PauseOver,
+    }
+
+    [Theory]
+    [InlineData(PromoMoment.None, false, "Tamsk")]
+    [InlineData(PromoMoment.Unknown, false, "Tamsk")]
+    [InlineData(PromoMoment.OtherWithoutPicture, false, "Tamsk")]
+    [InlineData(PromoMoment.OtherRunning, true, "Wq")]
+    [InlineData(PromoMoment.InThePause, false, "Tamsk")]
+    [InlineData(PromoMoment.PauseOver, true, "Tamsk")]
+    public void The_icon_takes_up_only_a_promotion_that_runs_and_can_be_shown(PromoMoment moment, bool isToShow, string shown)
+    {
+        using var game = TestGame.Start(configure: AlbumPlay.Promoting(PromoGameType.Tamsk));
+        var (icon, config) = (game.Control<CrossPromoGameIcon>(), game.Configs.crossPromoGameConfig);
+        var other = config.promos.Single(promo => promo.promoGameType == PromoGameType.Wq);
+        (game.Player.currentPromoGame, game.Player.promoEndTime) = moment switch
+        {
+            PromoMoment.None => (PlayerState.NoPromoGame, 0),
+            PromoMoment.Unknown => (99, Epoch.Current + 60),
+            PromoMoment.OtherWithoutPicture or PromoMoment.OtherRunning => (other.id, Epoch.Current + 60),
+            PromoMoment.InThePause => (game.Player.currentPromoGame, Epoch.Current - config.delaySec + 1),
+            _ => (game.Player.currentPromoGame, Epoch.Current - config.delaySec),
+        };
+        if (moment == PromoMoment.OtherWithoutPicture)
+            other.iconResourceId = "PromoGames/NoSuchIcon";
+
+        Assert.Equal(isToShow, icon.CheckState());
+        Assert.Equal($"{shown}GameIcon", icon.crosspromoImage.Sprite?.Name);
+    }
+
     [Fact]
     public void A_template_without_a_game_is_logged_and_can_be_closed()
     {
