@@ -27,7 +27,7 @@ public static class ProfileRules
     }
 
     /// <summary>The first amount that is below its least value, named by its key; null when there is none.</summary>
-    public static string? FindFault(PlayerState player)
+    private static string? FindFault(PlayerState player)
     {
         foreach (var (key, value, least) in Amounts(player))
         {
