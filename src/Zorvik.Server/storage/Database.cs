@@ -114,7 +114,7 @@ internal sealed class Database : IDisposable
     private static string Explain(Exception error, string path) =>
         error is InvalidDataException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB }
             ? $"The database {path} is damaged and has been left as it is. Move it away and start again: " +
-                "progress is then restored from the game's own save."
+                "progress is then restored from the game's own save where that save can be read, and is lost where it cannot."
             : $"The database {path} cannot be opened: {error.Message}";
 
     private void ConnectAndVerify()

@@ -77,6 +77,43 @@ public sealed class ApiTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"drops":"x"}""", "drops")]
+    [InlineData("""{"gym_equipment_states":"x"}""", "gym_equipment_states")]
+    [InlineData("""{"gems":1e400}""", "gems")]
+    [InlineData("""{"tutorial_state":{"section":"intro"}}""", "section")]
+    [InlineData("""{"gems":-1}""", "'gems' is -1")]
+    [InlineData("""{"drops":"-123456789012345678901234567890"}""", "'drops' is -1234")]
+    [InlineData("""{"bags":-2}""", "'bags' is -2")]
+    [InlineData("""{"stats":{"s_hard":-1}}""", "'stats.s_hard'")]
+    [InlineData("""{"circus_state":{"coins":"-1"}}""", "'circus_state.coins'")]
+    [InlineData("""{"gym_equipment_states":[{"level":3},{"level":-1}]}""", "'gym_equipment_states[1].level'")]
+    [InlineData("""{"gym_equipment_states":[{"accumulated_drops":"-7"}]}""", "'gym_equipment_states[0].accumulated_drops'")]
+    [InlineData("""{"gym_equipment_states":[{"details_level":-2}]}""", "'gym_equipment_states[0].details_level' is -2, below -1")]
+    [InlineData("""{"puzzle_states":[{"puzzles_count":-1}]}""", "'puzzle_states[0].puzzles_count'")]
+    [InlineData("""{"dynamic_items_steps":{"12":-1}}""", "'dynamic_items_steps.12'")]
+    public void AProfileThatTheGameCannotPlayIsRefusedAndChangesNothing(string body, string reason)
+    {
+        LogInWithProfile();
+
+        var answer = ann.Send("PUT", "api/profile", body);
+
+        Assert.Equal(BadRequest, answer.Status);
+        Assert.Contains(reason, answer["error"].GetString());
+        Assert.Equal(Profile, ann.GetProfile());
+    }
+
+    [Theory]
+    [InlineData("""{"gym_equipment_states":[{"details_level":-1}],"season_number":0,"gems":0}""")]
+    [InlineData("""{"circus_state":null,"tutorial_state":null,"gems":2147483647}""")]
+    public void AProfileAtTheEdgeOfTheRulesIsStored(string body)
+    {
+        LogInWithProfile();
+
+        Assert.Equal(OK, ann.PutProfile(body));
+        Assert.Equal(body, ann.GetProfile());
+    }
+
+    [Theory]
     [InlineData("quelpa/auth-web", """{"provider_id":"b","oauth_secret":"0123456789abcdef"}""", """{"provider_id":"b"}""")]
     [InlineData("push", """{"token":"abc"}""", """{"token":5}""")]
     [InlineData("track", """{"action":"login"}""", "[]")]

@@ -33,7 +33,6 @@ public sealed class HostileServerTests
     [InlineData("profile", 200, "")]
     [InlineData("profile", 200, "{}")]
     [InlineData("profile", 200, """{"player":null}""")]
-    [InlineData("profile", 200, """{"player":{"drops":"many"}}""")]
     public void A_bad_answer_is_asked_for_again_every_five_seconds(string route, int status, string text)
     {
         using var game = Launch();
@@ -45,6 +44,21 @@ public sealed class HostileServerTests
         game.Intercept = null;
 
         Assert.Equal(Gems, game.RunToMap().Player.gems);
+    }
+
+    [Theory]
+    [InlineData(false, "move the file \"server.db\" out")]
+    [InlineData(true, "The server's keeper can mend it")]
+    public void A_profile_that_cannot_be_played_is_asked_for_once_and_explained_when_no_save_can_stand_in(bool isServerCustom, string advice)
+    {
+        using var game = TestGame.Launch(new TestGameOptions { Player = player => player.gems = Gems, IsServerCustom = isServerCustom });
+        game.ExpectError("cannot be played");
+        game.Intercept = call => call.Url.EndsWith("profile") ? Task.FromResult(new WebAnswer(200, """{"player":{"drops":"many"}}""")) : null;
+        game.Run(12);
+
+        Assert.Single(game.CallsTo("profile"));
+        Assert.Null(game.Player);
+        Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.Contains(advice));
     }
 
     [Theory]

@@ -90,26 +90,41 @@ public sealed partial class GameManager
     // Going on with a new player instead would soon upload that one over the real profile.
     private async Task InsistOnServerProfile(StartUpContext context)
     {
-        while (!await GetServerProfile(context))
+        Response? answer;
+        while ((answer = await GetServerProfile()) is null)
             await Delay(NetworkManager.RetrySeconds);
+
+        SetProgress(0.15f);
+        if (answer.playerState is { } profile)
+            playerManager.Init(ChooseRecord(profile, context.isReloadDemanded ? null : await ReadLocalSave()));
+        else
+            await GoOnDespiteProfile(answer.profileFault!);
+        SetProgress(0.16f);
     }
 
-    private async Task<bool> GetServerProfile(StartUpContext context)
+    /// <summary>The answer, or null when none came.</summary>
+    private async Task<Response?> GetServerProfile()
     {
         await NetworkHelper.CheckNetworkAsync();
         SetProgress(0.1f);
-        var answer = new TaskCompletionSource<PlayerState?>();
-        networkManager.GetProfile((_, response) => answer.SetResult(response?.playerState));
-        if (await answer.Task is not { } profile)
-        {
-            SetProgress(0.11f);
-            return false;
-        }
+        var answer = new TaskCompletionSource<Response?>();
+        networkManager.GetProfile((_, response) => answer.SetResult(response));
+        if (await answer.Task is { } response)
+            return response;
 
-        SetProgress(0.15f);
-        playerManager.Init(ChooseRecord(profile, context.isReloadDemanded ? null : await ReadLocalSave()));
-        SetProgress(0.16f);
-        return true;
+        SetProgress(0.11f);
+        return null;
+    }
+
+    // The first upload then replaces the profile that cannot be played. With no save to upload, nothing may replace it.
+    private async Task GoOnDespiteProfile(string fault)
+    {
+        Log.w($"The server's profile cannot be played: {fault}");
+        if (await ReadLocalSave() is not { } localSave)
+            throw new UnplayableProfileException(fault);
+
+        Log.i("The local save takes the place of the server's profile");
+        playerManager.Init(localSave);
     }
 
     private void TrackLogin(StartUpContext context, string refLink)

@@ -107,14 +107,23 @@ public sealed partial class GameManager
         });
     }
 
-    private void ShowFailure(Exception error)
+    private async Task ShowFailure(Exception error)
     {
-        var text = error is DamagedAccountException
-            ? Game.Locales.Get("account_damaged")
-            : $"{Game.Locales.Get("startup_failed")}\n{error.Message}";
+        var text = error switch
+        {
+            DamagedAccountException => Game.Locales.Get(await HasReadableSave() ? "account_damaged" : ForThisServer("account_and_save_damaged")),
+            UnplayableProfileException => Game.Locales.Get(ForThisServer("profile_damaged")),
+            _ => $"{Game.Locales.Get("startup_failed")}\n{error.Message}",
+        };
         if (preloaderScreen is not null)
             preloaderScreen.ShowError(text);
         else
             presenter.ShowMessage(Game.Locales.Get("warning"), text, "Icons/SadGirl");
     }
+
+    // Advice that leans on the save must have looked at it first.
+    private async Task<bool> HasReadableSave() => saveManager is not null && await ReadLocalSave() is not null;
+
+    /// <summary>The advice for a back end that the player has named, which keeps no database in the data folder.</summary>
+    private static string ForThisServer(string key) => Runtime.Current.TryGet<ServerAddress>() is { IsCustom: true } ? key + "_remote" : key;
 }

@@ -75,7 +75,7 @@ public sealed partial class GameManager
         {
             EngineLog.Exception(error);
             Log.e("Start-up exception", error);
-            ShowFailure(error);
+            await ShowFailure(error);
         }
     }
 

@@ -11,10 +11,13 @@ public sealed partial class NetworkManager
     /// <summary>Whether the server has acknowledged the latest save.</summary>
     public bool IsProfileUploaded => owedProfile is null && !IsInQueue(EventType.UpdateProfile);
 
-    /// <summary>An answer without a player is a failure, so that nobody takes it for a new one.</summary>
+    /// <summary>
+    /// An answer without a player is a failure, so that nobody takes it for a new one. One whose player cannot be played succeeds,
+    /// with <see cref="Response.profileFault"/> saying why: asking again would only bring the same.
+    /// </summary>
     public void GetProfile(ResponseHandler callback) => AddToCallQueue(EventType.GetProfile, null, (status, response) =>
     {
-        if (response is { playerState: null })
+        if (response is { playerState: null, profileFault: null })
             callback(NetworkEventStatus.ParsingError, null);
         else
             callback(status, response);

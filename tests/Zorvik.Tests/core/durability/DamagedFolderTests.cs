@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Zorvik.Server;
 
 namespace Zorvik.Tests;
@@ -51,6 +53,19 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [Fact]
+    public void A_damaged_database_and_save_are_reported_as_lost_before_anything_is_overwritten()
+    {
+        using var installation = played.Copy($"{DatabaseFile}|playerState.data*", Damage.Garbage);
+        var database = Path.Combine(installation.Folder, DatabaseFile);
+
+        var error = Assert.Throws<ServerStartException>(() => installation.Launch(NothingPlanted));
+        Assert.Contains("restored from the game's own save where that save can be read, and is lost where it cannot", error.Message);
+        File.Move(database, database + ".old");
+
+        AssertNewPlayerStarts(installation);
+    }
+
+    [Fact]
     public void An_account_with_both_copies_damaged_is_reported_and_the_advice_works()
     {
         using var installation = played.Copy("secrets/platform_account*", Damage.Garbage);
@@ -66,6 +81,114 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         Directory.Move(secrets, secrets + ".old");
 
         AssertProgressIsBack(installation);
+    }
+
+    [Theory]
+    [InlineData("drops", "\"x\"")]
+    [InlineData("gym_equipment_states", "\"x\"")]
+    [InlineData("gems", "1e400")]
+    [InlineData("bags", "-1")]
+    public void A_profile_that_the_game_cannot_play_gives_way_to_the_local_save(string key, string value)
+    {
+        using var installation = played.Copy();
+        SpoilProfile(installation, key, value);
+
+        using (var game = installation.Launch(NothingPlanted).RunToMap())
+        {
+            Assert.Single(game.CallsTo("profile", "GET"));
+            Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (game.Player.gems, game.Player.bags));
+            game.Quit();
+        }
+
+        installation.Close();
+        Assert.Contains(CrashReports(installation), message => message.StartsWith("The server's profile cannot be played") && message.Contains(key));
+        var stored = ProfileRules.Read(StoredProfile(installation));
+        Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (stored.gems, stored.bags));
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_played_and_no_readable_save_are_explained_before_anything_is_overwritten()
+    {
+        using var installation = played.Copy("playerState.data*", Damage.Garbage);
+        SpoilProfile(installation, "drops", "\"x\"");
+
+        RunUntilExplained(installation, "move the file \"server.db\" out of its data folder", profileFetches: 1);
+        File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
+
+        AssertNewPlayerStarts(installation);
+    }
+
+    [Fact]
+    public void An_account_and_a_save_with_both_copies_damaged_are_explained_before_anything_is_overwritten()
+    {
+        using var installation = played.Copy("secrets/platform_account*|playerState.data*", Damage.Garbage);
+
+        RunUntilExplained(installation, "move the folder \"secrets\" and the file \"server.db\" out", profileFetches: 0);
+        Directory.Move(Path.Combine(installation.Folder, "secrets"), Path.Combine(installation.Folder, "moved secrets"));
+        File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
+
+        AssertNewPlayerStarts(installation);
+    }
+
+    // Then the player closes the game, and finds their files as they were.
+    private static void RunUntilExplained(Installation installation, string advice, int profileFetches)
+    {
+        var before = (StoredProfile(installation), Saves(installation));
+        using (var game = installation.Launch(NothingPlanted))
+        {
+            game.ExpectError("is damaged");
+            game.ExpectError("cannot be played");
+            game.ExpectError("LoadAsync result False");
+            game.Run(12);
+
+            Assert.Null(game.Player);
+            Assert.Equal(profileFetches, game.CallsTo("profile", "GET").Count);
+            Assert.Empty(game.CallsTo("profile", "PUT"));
+            Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.Contains("cannot recover your progress") && label.Text.Contains(advice));
+        }
+
+        installation.Close();
+        Assert.Equal(before, (StoredProfile(installation), Saves(installation)));
+    }
+
+    private static string Saves(Installation installation) => string.Join(
+        '\n',
+        from path in Directory.EnumerateFiles(installation.Folder, "playerState.data*").Order()
+        select $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}");
+
+    private static void AssertNewPlayerStarts(Installation installation)
+    {
+        using var game = installation.Launch(NothingPlanted);
+        game.ExpectError("LoadAsync result False");
+        game.RunToMap();
+
+        Assert.Equal(PlayerState.StartGems, game.Player.gems);
+    }
+
+    /// <summary>Changes one value of the stored profile, or adds it, as a hand or a faulty disk might.</summary>
+    private static void SpoilProfile(Installation installation, string key, string json)
+    {
+        var profile = JsonNode.Parse(StoredProfile(installation))!.AsObject();
+        profile.Remove(key);
+        var others = profile.ToJsonString();
+        Query(installation, "UPDATE players SET profile = $profile", $$"""{"{{key}}":{{json}},{{others[1..]}}""");
+    }
+
+    private static IEnumerable<string> CrashReports(Installation installation) =>
+        File.ReadLines(Path.Combine(installation.Folder, FileCrashReporter.FileName)).Select(line => JsonNode.Parse(line)!["message"]!.GetValue<string>());
+
+    private static string StoredProfile(Installation installation) => Query(installation, "SELECT profile FROM players", null)!;
+
+    private static string? Query(Installation installation, string sql, string? profile)
+    {
+        var path = Path.Combine(installation.Folder, DatabaseFile);
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        if (profile is not null)
+            command.Parameters.AddWithValue("$profile", profile);
+        return command.ExecuteScalar() as string;
     }
 
     private static void AssertProgressIsBack(Installation installation)

@@ -16,6 +16,13 @@ public sealed class Installation : IDisposable
         return TestGame.Launch(options with { Server = server, Prepare = UseDisk });
     }
 
+    /// <summary>Stops the built-in server, as closing the game does. The next launch starts it again.</summary>
+    public void Close()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
     public void Dispose()
     {
         server?.Dispose();

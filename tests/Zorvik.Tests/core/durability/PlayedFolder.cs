@@ -30,6 +30,14 @@ public sealed class PlayedFolder
     public Installation Copy(string pattern, Damage damage)
     {
         Assert.Contains(Files, file => Matches(pattern, file));
+        return CopyHarming(pattern, damage);
+    }
+
+    /// <summary>A sound copy of the folder.</summary>
+    public Installation Copy() => CopyHarming("", Damage.Deleted);
+
+    private Installation CopyHarming(string pattern, Damage damage)
+    {
         var installation = new Installation();
         foreach (var (file, sound) in contents)
         {

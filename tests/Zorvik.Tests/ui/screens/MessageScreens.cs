@@ -22,10 +22,17 @@ public sealed class MessageScreens : ScreensTest<MessageScreens>
         new("Toast", game => game.Ui.ShowNotifyBags(3)) { Then = game => game.Run(1) },
         new("Preloader", game => ShowPreloader(game)),
         new("Preloader.Athletes", game => ShowPreloader(game).ShowGirls()) { Then = game => game.Run(1) },
-        new("Preloader.Error", game => ShowPreloader(game).ShowError(Text("startup_failed"))),
-        new("Preloader.DamagedAccount", game => ShowPreloader(game).ShowError(Text("account_damaged"))),
+        PreloaderError("Error", "startup_failed"),
+        PreloaderError("DamagedAccount", "account_damaged"),
+        PreloaderError("DamagedAccountAndSave", "account_and_save_damaged"),
+        PreloaderError("DamagedAccountAndSave.Remote", "account_and_save_damaged_remote"),
+        PreloaderError("DamagedProfile", "profile_damaged"),
+        PreloaderError("DamagedProfile.Remote", "profile_damaged_remote"),
         new("Preloader.SilentServer", game => ShowPreloader(game).SetNotice(Text("server_silent"))),
     ];
+
+    private static ScreenRow PreloaderError(string name, string key) =>
+        new($"Preloader.{name}", game => ShowPreloader(game).ShowError(Text(key)));
 
     private static PreloaderScreen ShowPreloader(TestGame game)
     {
