@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zorvik.Engine;
 
 namespace Zorvik.Server;
 
@@ -123,6 +124,7 @@ internal sealed class Database : IDisposable
         }
 
         File.Move(draftPath, path);
+        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     private static string Explain(Exception error, string path) =>
