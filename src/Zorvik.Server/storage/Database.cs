@@ -161,6 +161,7 @@ internal sealed class Database : IDisposable
         {SessionsGoWithTheirPlayer}
         PRAGMA user_version = {SchemaVersion};
         COMMIT;
+        PRAGMA foreign_keys = ON;
         """);
 
     // SQLite's own check sees the structure of the pages, not the texts in them.
