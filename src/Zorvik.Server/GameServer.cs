@@ -14,12 +14,14 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
+        var hosts = new HostCheck(options.Urls, options.Hosts);
         var configs = new ConfigFiles(options.Configuration);
         var bundles = new BundleFiles(options.AssetsFolder);
         database = Database.Open(options.DataFolder);
 
         app = CreateApplication(options.Urls);
         app.Use((context, next) => AnswerFailures(context, next, options.OnError));
+        app.Use(hosts.Admit);
         new Api(database, options).Map(app.MapGroup("/api"));
         app.MapGet("/configs/{version}/{**file}", configs.Serve);
         app.MapGet("/bundles/{platform}/{version}/{**file}", bundles.Serve);

@@ -22,6 +22,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Every line of <see cref="EngineLog"/>, on the thread that wrote it.</summary>
     public event Action<LogLine>? Logged;
 
+    /// <summary>The application goes to the background, where it may be ended without warning; after the components have heard.</summary>
+    internal event Action? Pausing;
+
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No engine is running.");
 
     public SceneObject Root { get; }
@@ -100,6 +103,8 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         Components.Each(c => c.RunPause(paused));
+        if (paused)
+            Pausing?.Invoke();
     }
 
     /// <summary>Tells the components that the application is about to end.</summary>

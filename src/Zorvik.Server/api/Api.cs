@@ -18,6 +18,7 @@ internal sealed class Api(Database database, ServerOptions options)
     private const string TokenScheme = "Token ";
 
     private readonly PlayerStore players = new(database);
+    private readonly NewAccountLimit newAccounts = new(options.NewAccountsPerMinute, options.Clock);
     private readonly Journal analytics = new(database, "analytics", AnalyticsBytes);
     private readonly Journal feedback = new(database, "feedback", FeedbackBytes);
 
@@ -40,7 +41,8 @@ internal sealed class Api(Database database, ServerOptions options)
         var body = await context.ReadObject();
         var userId = body.RequireText("provider_id", 1, MaxUserIdLength);
         var secret = body.RequireText("oauth_secret", MinSecretLength, MaxSecretLength);
-        var session = players.LogIn(userId, secret) ?? throw Unauthorized("The secret is not this user's.");
+        var caller = context.Connection.RemoteIpAddress;
+        var session = players.LogIn(userId, secret, () => newAccounts.Take(caller)) ?? throw Unauthorized("The secret is not this user's.");
         await context.Answer(new
         {
             Key = session.Token,

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zorvik.Engine;
 
 namespace Zorvik.Server;
 
@@ -7,16 +8,19 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
-    private const string Schema = """
-        CREATE TABLE players (
-            id INTEGER PRIMARY KEY,
-            provider_id TEXT NOT NULL UNIQUE,
-            secret_hash TEXT NOT NULL,
-            profile TEXT NOT NULL DEFAULT '{}',
-            push_token TEXT
-        );
+    /// <summary>Reused player ids could lead an old token to a newer player.</summary>
+    private const int SchemaWithReusedIds = 1;
+
+    private const string SessionsGoWithTheirPlayer = """
+        CREATE TRIGGER sessions_go_with_their_player AFTER DELETE ON players
+        BEGIN
+            DELETE FROM sessions WHERE player_id = old.id;
+        END;
+        """;
+
+    private static readonly string Schema = PlayersTable("players") + """
         CREATE TABLE sessions (
             id INTEGER PRIMARY KEY,
             token_hash TEXT NOT NULL UNIQUE,
@@ -31,7 +35,7 @@ internal sealed class Database : IDisposable
             body TEXT NOT NULL,
             PRIMARY KEY (name, end_position)
         );
-        """;
+        """ + SessionsGoWithTheirPlayer;
 
     private readonly SqliteConnection connection;
     private readonly Lock turn = new();
@@ -90,6 +94,17 @@ internal sealed class Database : IDisposable
             connection.Dispose();
     }
 
+    // Ids grow without reuse, and sessions go with their player, even when someone edits the file by hand.
+    private static string PlayersTable(string name) => $$"""
+        CREATE TABLE {{name}} (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            provider_id TEXT NOT NULL UNIQUE,
+            secret_hash TEXT NOT NULL,
+            profile TEXT NOT NULL DEFAULT '{}',
+            push_token TEXT
+        );
+        """;
+
     // Built under another name, so that a file under the real one is always either complete or damaged, never merely unfinished.
     private static void Create(string path)
     {
@@ -109,6 +124,7 @@ internal sealed class Database : IDisposable
         }
 
         File.Move(draftPath, path);
+        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     private static string Explain(Exception error, string path) =>
@@ -123,6 +139,8 @@ internal sealed class Database : IDisposable
         if (!IsSound())
             throw new InvalidDataException("The file fails the integrity check, or is not this server's database.");
 
+        if (Query<int>("PRAGMA user_version") == SchemaWithReusedIds)
+            StopReusingIds();
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = FULL");
 
@@ -130,9 +148,25 @@ internal sealed class Database : IDisposable
         Execute("PRAGMA wal_autocheckpoint = 1");
     }
 
+    // SQLite cannot change the kind of a key in place: the table is copied, and the copy takes the old one's name, so
+    // that the references of the other tables still name it.
+    private void StopReusingIds() => Execute($"""
+        PRAGMA foreign_keys = OFF;
+        BEGIN;
+        {PlayersTable("players_without_reuse")}
+        INSERT INTO players_without_reuse SELECT id, provider_id, secret_hash, profile, push_token FROM players;
+        DROP TABLE players;
+        ALTER TABLE players_without_reuse RENAME TO players;
+        DELETE FROM sessions WHERE player_id NOT IN (SELECT id FROM players);
+        {SessionsGoWithTheirPlayer}
+        PRAGMA user_version = {SchemaVersion};
+        COMMIT;
+        PRAGMA foreign_keys = ON;
+        """);
+
     // SQLite's own check sees the structure of the pages, not the texts in them.
     private bool IsSound() =>
-        Query<int>("PRAGMA user_version") == SchemaVersion &&
+        Query<int>("PRAGMA user_version") is SchemaWithReusedIds or SchemaVersion &&
         Query<string>("PRAGMA quick_check") == "ok" &&
         !Query<bool>("SELECT 1 FROM players WHERE NOT json_valid(profile)");
 }

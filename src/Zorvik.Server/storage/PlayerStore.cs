@@ -12,12 +12,16 @@ internal sealed class PlayerStore(Database database)
     private const int TokenLength = 64;
 
     /// <summary>The first login binds the platform's user id to its secret; with any other secret the answer is null.</summary>
-    public Session? LogIn(string providerId, string secret) => database.InTransaction(() =>
+    /// <param name="beforeCreating">Called before a new player is made; what it throws leaves everything as it was.</param>
+    public Session? LogIn(string providerId, string secret, Action beforeCreating) => database.InTransaction(() =>
     {
         var secretHash = CryptoHelper.ComputeSha256Hash(secret);
         var isNewPlayer = !database.Query<bool>("SELECT 1 FROM players WHERE provider_id = $1", providerId);
         if (isNewPlayer)
+        {
+            beforeCreating();
             database.Execute("INSERT INTO players (provider_id, secret_hash) VALUES ($1, $2)", providerId, secretHash);
+        }
 
         var playerId = database.Query<int>("SELECT id FROM players WHERE provider_id = $1 AND secret_hash = $2", providerId, secretHash);
         return playerId == 0 ? null : new Session(playerId, IssueToken(playerId)) { IsNewPlayer = isNewPlayer };
@@ -25,7 +29,9 @@ internal sealed class PlayerStore(Database database)
 
     public Session? FindSession(string token)
     {
-        var playerId = database.Query<int>("SELECT player_id FROM sessions WHERE token_hash = $1", CryptoHelper.ComputeSha256Hash(token));
+        var playerId = database.Query<int>(
+            "SELECT players.id FROM sessions JOIN players ON players.id = sessions.player_id WHERE token_hash = $1",
+            CryptoHelper.ComputeSha256Hash(token));
         return playerId == 0 ? null : new Session(playerId, token);
     }
 

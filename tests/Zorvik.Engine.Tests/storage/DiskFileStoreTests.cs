@@ -22,6 +22,34 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_replacement_is_followed_by_its_folder_and_a_new_folder_by_the_one_above()
+    {
+        List<(string Folder, string Content)> syncs = [];
+        DiskFileStore? store = null;
+        using var opened = store = new DiskFileStore(folder.Path)
+        {
+            SyncFolder = synced => syncs.Add((Path.GetRelativePath(folder.Path, synced), $"{store!.Read("secrets/token")?[0]}")),
+        };
+
+        store.Write("secrets/token", [1]);
+        store.Write("secrets/token", [2]);
+        store.Write("settings.json", [3]);
+
+        Assert.Equal([("secrets", "1"), (".", "1"), ("secrets", "2"), (".", "2")], syncs);
+    }
+
+    [Fact]
+    public void A_folder_is_synced_on_this_system_and_a_missing_one_is_named()
+    {
+        FolderSync.Sync(folder.Path);
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var missing = Path.Combine(folder.Path, "missing");
+        Assert.Contains(missing, Assert.Throws<IOException>(() => FolderSync.Sync(missing)).Message);
+    }
+
+    [Fact]
     public void A_full_disk_is_named_and_leaves_the_old_file()
     {
         if (!OperatingSystem.IsLinux())

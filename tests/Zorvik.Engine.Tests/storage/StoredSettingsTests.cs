@@ -40,6 +40,27 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
+    public void Changes_reach_the_disk_at_most_once_a_second_and_at_once_at_a_pause()
+    {
+        using var host = new HeadlessHost(files: disk);
+        var writes = 0;
+        disk.BeforeWrite = _ => Interlocked.Increment(ref writes);
+
+        for (var tap = 1; tap <= 30; tap++)
+        {
+            StoredSettings.SetInt("taps", tap);
+            host.Run(seconds: .1f);
+        }
+
+        Assert.Equal(3, writes);
+        Assert.DoesNotContain("30", disk.ReadText(StoredSettings.FileName));
+        host.Runtime.SetPaused(true);
+        host.Step();
+        Assert.Equal(4, writes);
+        Assert.Contains("30", disk.ReadText(StoredSettings.FileName));
+    }
+
+    [Fact]
     public void Changes_that_met_a_full_disk_are_written_at_quit()
     {
         using (var host = new HeadlessHost(files: disk))

@@ -1,3 +1,7 @@
+using System.Net;
+using Microsoft.Data.Sqlite;
+using static System.Net.HttpStatusCode;
+
 namespace Zorvik.Server.Tests;
 
 public sealed class DatabaseTests : IDisposable
@@ -58,6 +62,43 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("deleted by hand", true)]
+    [InlineData("deleted from an older database", true)]
+    [InlineData("lost with the database", false)]
+    public void AStaleTokenNeverReachesANewerPlayer(string loss, bool isIdKept)
+    {
+        var annId = ann.LogIn()["player_id"].GetInt32();
+        ann.PutProfile("""{"gems":5}""");
+        if (loss == "deleted from an older database")
+            MakeOlderDatabase(server);
+        if (loss == "lost with the database")
+            MoveDatabaseAway(server);
+        else
+            ByHand(server, "DELETE FROM players WHERE provider_id = 'ann'");
+
+        var bob = new TestClient(server);
+        var bobId = bob.LogIn("bob")["player_id"].GetInt32();
+        bob.PutProfile("""{"gems":1}""");
+
+        Assert.Equal(HttpStatusCode.Unauthorized, ann.Get("api/profile").Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, ann.PutProfile("""{"gems":500}"""));
+        Assert.Equal("""{"gems":1}""", bob.GetProfile());
+        Assert.True(!isIdKept || bobId > annId);
+    }
+
+    [Fact]
+    public void AnOlderDatabaseKeepsItsPlayersAndTheirSessions()
+    {
+        var annId = ann.LogIn()["player_id"].GetInt32();
+        ann.PutProfile("""{"gems":5}""");
+        MakeOlderDatabase(server);
+
+        Assert.Equal("""{"gems":5}""", ann.GetProfile());
+        Assert.Equal(OK, ann.PutProfile("""{"gems":6}"""));
+        Assert.Equal(annId, new TestClient(server).LogIn()["player_id"].GetInt32());
+    }
+
+    [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]
     [InlineData("header overwritten")]
@@ -84,5 +125,45 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Contains($"{server.DatabasePath} is damaged", error.Message);
         Assert.Equal(damaged, File.ReadAllBytes(server.DatabasePath));
+    }
+
+    // As someone with the sqlite3 shell would, beside the running server: the shell leaves foreign keys unchecked.
+    private static void ByHand(TestServer server, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={server.DatabasePath};Pooling=False;Foreign Keys=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // The first schema reused the highest id once its player was gone, and left that player's sessions behind.
+    private static void MakeOlderDatabase(TestServer server)
+    {
+        server.Stop();
+        ByHand(server, """
+            DROP TRIGGER sessions_go_with_their_player;
+            CREATE TABLE players_first (
+                id INTEGER PRIMARY KEY,
+                provider_id TEXT NOT NULL UNIQUE,
+                secret_hash TEXT NOT NULL,
+                profile TEXT NOT NULL DEFAULT '{}',
+                push_token TEXT
+            );
+            INSERT INTO players_first SELECT * FROM players;
+            DROP TABLE players;
+            ALTER TABLE players_first RENAME TO players;
+            DELETE FROM sqlite_sequence;
+            PRAGMA user_version = 1;
+            """);
+        server.Restart();
+    }
+
+    private static void MoveDatabaseAway(TestServer server)
+    {
+        server.Stop();
+        foreach (var file in Directory.GetFiles(server.Options.DataFolder, Database.FileName + "*"))
+            File.Move(file, file + ".old");
+        server.Restart();
     }
 }

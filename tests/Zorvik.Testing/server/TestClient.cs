@@ -5,11 +5,16 @@ using System.Text.Json;
 namespace Zorvik.Testing;
 
 /// <summary>Speaks to the server as the game does; a test may tamper with its <see cref="Headers"/>.</summary>
-public sealed class TestClient(TestServer server)
+public sealed class TestClient(Uri server)
 {
     public const string Secret = "a secret that is long enough";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public TestClient(TestServer server)
+        : this(server.Address)
+    {
+    }
 
     public Dictionary<string, string> Headers { get; } = new() { ["Settings-Hash"] = "balance", ["Version"] = "1.0.0" };
 
@@ -33,7 +38,7 @@ public sealed class TestClient(TestServer server)
 
     public Answer Send(string method, string path, string? body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Parse(method), new Uri(server.Address, path));
+        using var request = new HttpRequestMessage(HttpMethod.Parse(method), new Uri(server, path));
         request.Content = body is null ? null : new StringContent(body);
         foreach (var (name, value) in Headers)
             request.Headers.TryAddWithoutValidation(name, value);

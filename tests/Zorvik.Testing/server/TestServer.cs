@@ -7,7 +7,8 @@ public sealed class TestServer : IDisposable
 {
     private static readonly Lazy<TestServer> SharedServer = new(() =>
     {
-        var shared = new TestServer();
+        // Every test game makes a new account, all from this machine.
+        var shared = new TestServer(options => options with { NewAccountsPerMinute = int.MaxValue });
         AppDomain.CurrentDomain.ProcessExit += (_, _) => shared.Dispose();
         return shared;
     });

@@ -37,6 +37,9 @@ public sealed class DiskFileStore : IFileStore, IDisposable
 
     public string Folder { get; }
 
+    /// <summary>Puts a folder's list of names on disk; replaceable so that tests can watch it.</summary>
+    internal Action<string> SyncFolder { get; init; } = FolderSync.Sync;
+
     public bool Exists(string path) => File.Exists(FullPath(path));
 
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(FullPath(path)) : null;
@@ -47,14 +50,18 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         var temporary = target + TemporarySuffix;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            var newFolders = MakeFolders(Path.GetDirectoryName(target)!);
             using (var stream = OpenForWriting(temporary, FileMode.Create))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
 
+            // The rename reaches the disk only with its folder, and a new folder only with the one that holds it.
             File.Move(temporary, target, overwrite: true);
+            SyncFolder(Path.GetDirectoryName(target)!);
+            foreach (var folder in newFolders)
+                SyncFolder(Path.GetDirectoryName(folder)!);
         }
         catch (IOException error) when (NoSpaceCodes.Contains(error.HResult))
         {
@@ -89,6 +96,16 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
         return new FileStream(fullPath, options);
+    }
+
+    /// <summary>Makes the folder and those above it that are missing, and answers the ones it made, deepest first.</summary>
+    private List<string> MakeFolders(string folder)
+    {
+        List<string> made = [];
+        for (var missing = folder; missing != Folder && !Directory.Exists(missing); missing = Path.GetDirectoryName(missing)!)
+            made.Add(missing);
+        Directory.CreateDirectory(folder);
+        return made;
     }
 
     private string FullPath(string path) => Path.Combine(Folder, Files.Checked(path));

@@ -20,6 +20,29 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Quick_taps_write_the_settings_once_a_second_and_the_last_one_outlives_the_quit()
+    {
+        using var game = TestGame.Start();
+        var popup = game.Open<SettingsPopup>(PopupType.Settings);
+        var writes = 0;
+        game.Files.BeforeWrite = path =>
+        {
+            if (path == StoredSettings.FileName)
+                Interlocked.Increment(ref writes);
+        };
+
+        for (var tap = 1; tap <= 9; tap++)
+        {
+            game.Tap(popup.soundToggle);
+            game.Run(0.2f);
+        }
+
+        Assert.InRange(writes, 1, 3);
+        using var next = game.Restart();
+        Assert.True(next.Open<SettingsPopup>(PopupType.Settings).soundToggle.IsOn);
+    }
+
+    [Fact]
     public void Every_text_on_screen_follows_a_new_language_at_once()
     {
         using var game = TestGame.Start(player =>
