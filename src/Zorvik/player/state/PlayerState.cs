@@ -33,6 +33,9 @@ public sealed partial class PlayerState : GymState
     public int decorsMask;
     public int wheelJackpotStep;
     public int wheelNextFreeSpinTime;
+
+    /// <summary>Gems paid for time in the clicker game that is running; given back at the next start if it never ends.</summary>
+    public int clickerTimeGems;
     public TutorialState? tutorialState = new();
 
     /// <summary>The index of the next reward in the calendar.</summary>

@@ -34,6 +34,34 @@ public sealed class ClickerTimeTests
         }
     }
 
+    [Theory]
+    [InlineData("offer", 150, true)]
+    [InlineData("bonus", 5, true)]
+    [InlineData("offer", 150, false)]
+    public void Time_bought_for_a_game_that_a_crash_cuts_short_is_given_back(string purchase, int price, bool isKilled)
+    {
+        using var game = StartGame(gems: 200);
+        var clicker = game.OpenClicker(Equipment1);
+        if (purchase == "offer")
+        {
+            game.Tap(game.RunOutOfTime(atPoints: 10).buyButton);
+            game.Run(2);
+            game.Tap(clicker.startButton);
+        }
+        else
+        {
+            game.Tap(clicker.startButton);
+            game.Tap(clicker.gemsButton);
+        }
+
+        game.Run(1);
+        Assert.Equal((200 - price, true), (game.Player.gems, game.IsOpen<ActiveClickerPopup>()));
+
+        using var next = isKilled ? game.LaunchAgain().RunToMap() : game.Restart();
+
+        Assert.Equal((isKilled ? 200 : 200 - price, 0), (next.Player.gems, next.Player.clickerTimeGems));
+    }
+
     [Fact]
     public void Tapping_on_as_the_offer_appears_neither_buys_nor_closes_it()
     {
