@@ -71,6 +71,7 @@ public sealed partial class ActiveClickerPopup
     private void ShowLosePopup()
     {
         isGameActive = false;
+        Player.EndClickerGame();
         Game.Sounds.PlayFX("Sounds/lose_active_clicker");
         RestoreMapMusic();
         SendEndStats(win: false, close: false);

@@ -35,10 +35,11 @@ public sealed class ClickerTimeTests
     }
 
     [Theory]
-    [InlineData("offer", 150, true)]
-    [InlineData("bonus", 5, true)]
-    [InlineData("offer", 150, false)]
-    public void Time_bought_for_a_game_that_a_crash_cuts_short_is_given_back(string purchase, int price, bool isKilled)
+    [InlineData("offer", 150, "killed", 200)]
+    [InlineData("bonus", 5, "killed", 200)]
+    [InlineData("offer", 150, "quit", 50)]
+    [InlineData("offer", 150, "lost, then killed", 50)]
+    public void Time_bought_for_a_game_that_a_crash_cuts_short_is_given_back(string purchase, int price, string ending, int gemsAfter)
     {
         using var game = StartGame(gems: 200);
         var clicker = game.OpenClicker(Equipment1);
@@ -56,10 +57,17 @@ public sealed class ClickerTimeTests
 
         game.Run(1);
         Assert.Equal((200 - price, true), (game.Player.gems, game.IsOpen<ActiveClickerPopup>()));
+        if (ending == "lost, then killed")
+        {
+            game.RunUntil(game.IsOpen<BuyTimesPopup>);
+            game.Run(1);
+            game.PressBack();
+            game.Popup<ActiveClickerLosePopup>();
+        }
 
-        using var next = isKilled ? game.LaunchAgain().RunToMap() : game.Restart();
+        using var next = ending == "quit" ? game.Restart() : game.LaunchAgain().RunToMap();
 
-        Assert.Equal((isKilled ? 200 : 200 - price, 0), (next.Player.gems, next.Player.clickerTimeGems));
+        Assert.Equal((gemsAfter, 0), (next.Player.gems, next.Player.clickerTimeGems));
     }
 
     [Fact]
