@@ -12,6 +12,12 @@ public interface IPresenter
     /// <summary>A message with a picture and an "ok" button. An empty header leaves the default one.</summary>
     void ShowMessage(string header, string message, string imagePath);
 
+    /// <summary>
+    /// Keeps the balances on screen, toasts and messages as they are until the returned action runs, so that an animation can
+    /// reveal a gain that is already the player's. The action may run more than once.
+    /// </summary>
+    Action HoldBackGains();
+
     /// <summary>A question with one button. The answer is true for the button and false when the player closes it.</summary>
     void AskConfirmation(string header, string message, string label, string? imagePath, Action<bool> onAnswer);
 

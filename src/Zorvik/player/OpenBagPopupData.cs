@@ -11,6 +11,6 @@ public sealed class OpenBagPopupData
 
     public int detailsCount;
 
-    /// <summary>Grants the contents. Whoever shows the bag runs it once, when the bag is open.</summary>
+    /// <summary>Lets the player see the contents, which are hers already. Whoever shows the bag runs it when the bag is open.</summary>
     public Action? updateCallback;
 }

@@ -91,17 +91,22 @@ public sealed class QuestsManager
             return false;
 
         questState.completed = true;
+
+        // A multiplier's gain is measured on the balance that it multiplies.
+        var report = QuestRewardReport(row.reward, row.id);
         Game.PlayerManager.ApplyReward(row.reward);
-        SendStats(row.reward, row.id);
+        Game.Stats.Track(Stats.take_quest_reward, report);
         OnQuestsChanged?.Invoke();
         return true;
     }
 
-    public void SendStats(RewardData rewardData, int questId)
+    public void SendStats(RewardData rewardData, int questId) => Game.Stats.Track(Stats.take_quest_reward, QuestRewardReport(rewardData, questId));
+
+    private static TakeQuestRewardTrackEvent QuestRewardReport(RewardData rewardData, int questId)
     {
         var report = new TakeQuestRewardTrackEvent { quest_id = questId };
         report.SetRewardsData(rewardData, Game.PlayerManager, RewardsTrackEvent.NoItem);
-        Game.Stats.Track(Stats.take_quest_reward, report);
+        return report;
     }
 
     /// <summary>Keeps the stored quests, but replaces those whose row has left the configuration.</summary>

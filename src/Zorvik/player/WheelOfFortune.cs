@@ -14,16 +14,14 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
 
     public int MaxFreeSpins => wheelConfig.maxFreeSpins;
 
-    public Price NextPrice => GetPlayerFreeSpins() > 0 ? wheelConfig.freePrice : wheelConfig.payPrice;
+    public Price NextPrice => NextPriceAt(Player.wheelNextFreeSpinTime);
 
     /// <summary>Until one more free spin is back; meaningless while the pool is full.</summary>
-    public int SecondsToNextFreeSpin => (SecondsToFullPool - 1) % CooldownSeconds + 1;
+    public int SecondsToNextFreeSpin => SecondsToNextFreeSpinAt(Player.wheelNextFreeSpinTime);
 
     private PlayerState Player => playerManager.PlayerState;
 
     private int CooldownSeconds => Math.Max(1, wheelConfig.spinCooldownMin * (int)TimeSpan.SecondsPerMinute);
-
-    private int SecondsToFullPool => Player.wheelNextFreeSpinTime - Epoch.Current;
 
     public static int GetIndexByWeight(float[] weights)
     {
@@ -39,12 +37,19 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
         return 0;
     }
 
-    /// <summary>Each cooldown that still lies ahead, whole or in part, holds one spin back.</summary>
-    public int GetPlayerFreeSpins()
+    public int GetPlayerFreeSpins() => FreeSpinsAt(Player.wheelNextFreeSpinTime);
+
+    /// <summary>The free spins while the pool is full again at <paramref name="refillTime"/>, in epoch seconds.</summary>
+    public int FreeSpinsAt(int refillTime)
     {
-        var heldBack = (int)MathF.Ceiling((float)SecondsToFullPool / CooldownSeconds);
+        // Each cooldown that still lies ahead, whole or in part, holds one spin back.
+        var heldBack = (int)MathF.Ceiling((float)(refillTime - Epoch.Current) / CooldownSeconds);
         return MaxFreeSpins - Math.Min(Math.Max(heldBack, 0), MaxFreeSpins);
     }
+
+    public Price NextPriceAt(int refillTime) => FreeSpinsAt(refillTime) > 0 ? wheelConfig.freePrice : wheelConfig.payPrice;
+
+    public int SecondsToNextFreeSpinAt(int refillTime) => (refillTime - Epoch.Current - 1) % CooldownSeconds + 1;
 
     public bool IsJackpotPrizeGems(int index) =>
         wheelConfig.wheelPrizes[index] is { rewardType: RewardType.Gems, data.intParameter: JackpotMark };
@@ -54,17 +59,40 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
 
     public int DrawSector() => GetIndexByWeight([.. ReadWeights().Take(wheelConfig.wheelPrizes.Length)]);
 
-    /// <summary>Grants the prize, and books the spin in the same save.</summary>
-    public void Settle(WheelSpin spin)
+    /// <summary>
+    /// Takes the price of a spin, draws its sector, pays the prize and books the spin, all in one save, before the reel turns.
+    /// Null when the price was refused. The player sees the prize when <see cref="Announce"/> runs.
+    /// </summary>
+    /// <param name="playerRewards">What each sector pays, as the wheel shows it.</param>
+    public WheelSpin? Spin(RewardData[] playerRewards, bool isFree)
     {
+        WheelSpin? spin = null;
         playerManager.WithSavingLocked(() =>
         {
-            AddReward(spin);
-            if (spin.IsFree)
-                DecreaseSpins();
-            Player.wheelJackpotStep = IsJackpotPrizeGems(spin.Sector) ? 0 : Player.wheelJackpotStep + 1;
+            var isPaid = isFree;
+            if (!isFree)
+                playerManager.Purchase(wheelConfig.payPrice, paid => isPaid = paid);
+            if (!isPaid)
+                return;
+
+            var sector = DrawSector();
+            var prize = playerRewards[sector];
+            var report = new WheelOfFortuneTrackEvent { is_ads = isFree, s_hard = isFree ? 0 : (int)wheelConfig.payPrice.value };
+            report.SetRewardsData(prize, playerManager, RewardsTrackEvent.NoItem);
+            spin = new WheelSpin(sector, prize, isFree) { Report = report, Reveal = Game.Presenter.HoldBackGains() };
+            Settle(spin);
         });
         playerManager.SaveAsync();
+        return spin;
+    }
+
+    /// <summary>Shows the prize of a spin whose reel has stopped, and reports it.</summary>
+    public static void Announce(WheelSpin spin)
+    {
+        spin.Reveal();
+        if (spin.Prize.rewardType == RewardType.Bags)
+            Game.Presenter.ShowNotifyBags(1);
+        Game.Stats.Track(Stats.wheel_of_fortune, spin.Report);
     }
 
     private RewardData GetPlayerReward(RewardData prize, int index)
@@ -94,17 +122,14 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
         }
     }
 
-    private void AddReward(WheelSpin spin)
+    private void Settle(WheelSpin spin)
     {
         playerManager.ApplyReward(spin.Prize);
         if (IsSuspicious(spin))
             Game.Stats.BlockUser("invalid_currency", "gems", spin.Prize.data.intParameter);
-        if (spin.Prize.rewardType == RewardType.Bags)
-            Game.Presenter.ShowNotifyBags(1);
-
-        var report = new WheelOfFortuneTrackEvent { is_ads = spin.IsFree, s_hard = spin.IsFree ? 0 : (int)wheelConfig.payPrice.value };
-        report.SetRewardsData(spin.Prize, playerManager, RewardsTrackEvent.NoItem);
-        Game.Stats.Track(Stats.wheel_of_fortune, report);
+        if (spin.IsFree)
+            DecreaseSpins();
+        Player.wheelJackpotStep = IsJackpotPrizeGems(spin.Sector) ? 0 : Player.wheelJackpotStep + 1;
     }
 
     // A jackpot that started within the limit may outgrow it through a long run of misses.

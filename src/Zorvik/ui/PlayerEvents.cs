@@ -12,18 +12,32 @@ public static class PlayerEvents
         show(player.PlayerState.CurrentGym);
     }
 
-    /// <summary>Calls <paramref name="refresh"/> now and whenever the gym on screen, its drops, its coins or the gems change.</summary>
+    /// <summary>
+    /// Calls <paramref name="refresh"/> now and whenever the gym on screen, its drops, its coins or the gems change, except that a
+    /// change made while gains are held back waits for their reveal.
+    /// </summary>
     public static void FollowBalances(this Component view, Action refresh)
     {
-        var player = Game.PlayerManager;
+        var (player, gains) = (Game.PlayerManager, Game.UiManager.Gains);
         foreach (var wallet in (IGymManager[])[player, player.Circus])
-            view.FollowWallet(wallet, refresh);
+            view.FollowWallet(wallet, OnChanged);
 
         player.OnGemsUpdated += OnGems;
-        view.WhenDestroyed(() => player.OnGemsUpdated -= OnGems);
+        gains.OnRevealed += refresh;
+        view.WhenDestroyed(() =>
+        {
+            player.OnGemsUpdated -= OnGems;
+            gains.OnRevealed -= refresh;
+        });
         view.FollowGym(_ => refresh());
 
-        void OnGems(int gems) => refresh();
+        void OnGems(int gems) => OnChanged();
+
+        void OnChanged()
+        {
+            if (!gains.IsHolding)
+                refresh();
+        }
     }
 
     /// <summary>Calls <paramref name="refresh"/> now and whenever a quest advances, is paid or is replaced.</summary>

@@ -5,13 +5,15 @@ public sealed class Presenter : IPresenter
 {
     private static UiManager Ui => Game.UiManager;
 
-    public void ShowNotify(string text, string iconPath) => Ui.ShowNotify(text, iconPath);
+    public void ShowNotify(string text, string iconPath) => Ui.Gains.Show(() => Ui.ShowNotify(text, iconPath));
 
-    public void ShowNotifyBags(int count) => Ui.ShowNotifyBags(count);
+    public void ShowNotifyBags(int count) => Ui.Gains.Show(() => Ui.ShowNotifyBags(count));
 
-    public void ShowMessage(string header, string message, string imagePath) => Ui.OpenPopup(
+    public void ShowMessage(string header, string message, string imagePath) => Ui.Gains.Show(() => Ui.OpenPopup(
         PopupType.Confirm,
-        new ConfirmPopupData { header = header, message = message, image = imagePath, label = Game.Locales.Get("ok") });
+        new ConfirmPopupData { header = header, message = message, image = imagePath, label = Game.Locales.Get("ok") }));
+
+    public Action HoldBackGains() => Ui.Gains.Hold();
 
     public void AskConfirmation(string header, string message, string label, string? imagePath, Action<bool> onAnswer)
     {

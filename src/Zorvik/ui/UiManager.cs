@@ -15,6 +15,9 @@ public sealed partial class UiManager : Component
 
     public bool IsBackButtonAvailable { get; set; }
 
+    /// <summary>What the player is not to see yet of gains that are already hers.</summary>
+    public GainsReveal Gains { get; } = new();
+
     /// <summary>Replaces the current screen, which leaves above the new one with an animation of its own.</summary>
     public async Task<T> OpenScreen<T>(ScreenType screenType, Action<float>? onProgress = null)
         where T : BaseScreen

@@ -22,6 +22,12 @@ public sealed class RecordingPresenter : IPresenter
 
     public void ShowMessage(string header, string message, string imagePath) => Messages.Add(message);
 
+    public Action HoldBackGains()
+    {
+        Note();
+        return () => { };
+    }
+
     public void AskConfirmation(string header, string message, string label, string? imagePath, Action<bool> onAnswer) => Note();
 
     public void ShowBadNetwork(string header, string message, Action onClosed) => Note();

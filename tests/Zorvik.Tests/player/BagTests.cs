@@ -6,7 +6,7 @@ namespace Zorvik.Tests.Player;
 public sealed class BagTests
 {
     [Fact]
-    public void ABagHoldsAMinuteOfWholeCyclesAndIsGrantedOnceItIsShownOpen()
+    public void ABagHoldsAMinuteOfWholeCyclesAndIsGrantedAsItIsTakenThoughShownWhenOpen()
     {
         using var game = Start();
         game.Activate(Equipment3);
@@ -14,7 +14,8 @@ public sealed class BagTests
         game.Player.dropsCounter = 10_000;
 
         Assert.Null(game.Rules.OpenBag(showPopup: true));
-        Assert.Equal((2, 0), (game.Player.bags, (int)game.Player.drops));
+        Assert.Equal((2, 3 * 360, 1 + 5), (game.Player.bags, (int)game.Player.drops, (int)game.Player.coins));
+        Assert.Contains(nameof(IPresenter.HoldBackGains), game.Shown.Calls);
 
         var bag = game.Shown.Bag!;
         bag.updateCallback!();

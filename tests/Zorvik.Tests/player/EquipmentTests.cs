@@ -1,9 +1,12 @@
+using static Zorvik.Defaults.Rewards;
 using static Zorvik.Enums.GymEquipmentType;
 
 namespace Zorvik.Tests.Player;
 
 public sealed class EquipmentTests
 {
+    private const int SpeedRow = 999;
+
     [Theory]
     [InlineData(1f, 1f, 0, 1f, 420_000)]
     [InlineData(2f, 1.019f, 0, 1f, 852_600)]
@@ -107,6 +110,26 @@ public sealed class EquipmentTests
 
         Assert.Equal((true, 3f), (piece.IsAutomated, piece.incomeFactor));
         Assert.False(game.Rules.SetAutomated(Equipment7));
+    }
+
+    [Theory]
+    [InlineData(1, 1f, 1f, true)]
+    [InlineData(7, 3f, 1f, false)]
+    [InlineData(13, 3f, 1f, false)]
+    [InlineData(SpeedRow, 1f, 2f, false)]
+    public void AnImprovementBoughtBeforeTheSecondGymsPieceReachesItOnce(int row, float income, float speed, bool isAutomated)
+    {
+        using var game = TestGame.StartRules(
+            player => player.drops = BigInteger.Pow(10, 30),
+            balance => balance.dropsShopConfig.dropsShopList =
+                [.. balance.dropsShopConfig.dropsShopList, new ShopConfig { id = SpeedRow, reward = Once(Reward(RewardType.IncreaseSpeedOne, 1, 2f)) }]);
+        game.Activate(Equipment1);
+
+        game.Rules.BuyShopItem(game.Rules.GetShopConfigById(row)!);
+        game.Activate(Equipment7);
+
+        var expected = (income, speed, isAutomated);
+        Assert.All([Equipment1, Equipment7], type => Assert.Equal(expected, (game.Piece(type).incomeFactor, game.Piece(type).speedFactor, game.Piece(type).IsAutomated)));
     }
 
     [Fact]

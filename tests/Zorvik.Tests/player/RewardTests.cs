@@ -6,6 +6,38 @@ namespace Zorvik.Tests.Player;
 public sealed class RewardTests
 {
     [Theory]
+    [InlineData("daily", RewardType.DropsMultiplier, 2f, 1000, 0)]
+    [InlineData("daily", RewardType.CoinsMultiplier, 2f, 0, 20)]
+    [InlineData("quest", RewardType.DropsMultiplier, 1.5f, 500, 0)]
+    [InlineData("quest", RewardType.CoinsMultiplier, 2f, 0, 20)]
+    public void AMultipliersGainIsReportedFromTheBalanceItMultiplied(string source, RewardType type, float factor, int drops, int coins)
+    {
+        var reward = Reward(type, factor);
+        var quest = new QuestConfig { id = 1, group = 1, task = new() { type = QuestTaskType.Upgrade, value = 1 }, reward = reward };
+        using var game = TestGame.StartRules(
+            player => (player.drops, player.Coins) = (1000, 10),
+            balance => (balance.dailyBonusConfig.items, balance.questsConfig.questConfigs) = ([new() { reward = reward }], [quest]));
+
+        RewardsTrackEvent report;
+        if (source == "daily")
+        {
+            game.Rules.CollectDailyBonus();
+            report = Assert.Single(game.Tracked<TakeDailyRewardTrackEvent>());
+        }
+        else
+        {
+            Game.Quests.SetProgress(QuestTaskType.Upgrade, 1);
+            Assert.True(Game.Quests.CompleteQuest(game.Player.quests[0]));
+            report = Assert.Single(game.Tracked<TakeQuestRewardTrackEvent>());
+        }
+
+        Assert.Equal((1000 + drops, 10 + coins), ((int)game.Player.drops, (int)game.Player.coins));
+        Assert.Equal(
+            (new BigInteger(drops).Decompose(), new BigInteger(coins).Decompose()),
+            ((report.g_soft0, report.g_soft1), (report.g_premium_soft0, report.g_premium_soft1)));
+    }
+
+    [Theory]
     [InlineData(RewardType.DropsMultiplier, 0, 2f, 2000, 100, 100)]
     [InlineData(RewardType.DropsMultiplier, 0, 1.8f, 1800, 100, 100)]
     [InlineData(RewardType.DropsMultiplier, 0, 1.05f, 1000, 100, 100)]

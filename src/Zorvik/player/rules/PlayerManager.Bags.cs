@@ -41,7 +41,10 @@ public sealed partial class PlayerManager
         };
     }
 
-    /// <summary>Takes one bag and either shows it or returns it to be shown. Its own callback grants the contents.</summary>
+    /// <summary>
+    /// Takes one bag and grants its contents in the same change, then either shows it or returns it to be shown. The player sees
+    /// the contents once its callback runs, when the bag is open.
+    /// </summary>
     public OpenBagPopupData? OpenBag(bool showPopup = true)
     {
         if (PlayerState.bags <= 0)
@@ -50,9 +53,13 @@ public sealed partial class PlayerManager
         PlayerState.bags--;
         OnBagsChanged?.Invoke(PlayerState.bags);
         var bag = CalculateBagData();
-        bag.updateCallback = () => GrantContents(bag);
         Game.Quests.SetProgress(QuestTaskType.OpenBag, 1);
         TrackOpenedBag(bag, isMass: false);
+        WithSavingLocked(() =>
+        {
+            bag.updateCallback = Game.Presenter.HoldBackGains();
+            GrantContents(bag);
+        });
         TryToSave();
         if (!showPopup)
             return bag;

@@ -5,6 +5,27 @@ public sealed partial class PlayerManager
 {
     public event Action? OnActiveIdleUpdated;
 
+    /// <summary>Takes gems for more time in a clicker game and, in the same save, notes them until that game ends.</summary>
+    public void PayForClickerTime(int gems)
+    {
+        WithSavingLocked(() =>
+        {
+            PurchaseForGems(gems);
+            PlayerState.clickerTimeGems += gems;
+        });
+        SaveNow();
+    }
+
+    /// <summary>The clicker game has ended, however it ended: what was paid for its time is spent for good.</summary>
+    public void EndClickerGame()
+    {
+        if (PlayerState.clickerTimeGems == 0)
+            return;
+
+        PlayerState.clickerTimeGems = 0;
+        SaveNow();
+    }
+
     public PuzzleState GetOrCreatePuzzleStateByType(GymEquipmentType type)
     {
         var state = PlayerState.puzzleStates.Find(state => state.type == type);
@@ -78,5 +99,18 @@ public sealed partial class PlayerManager
         change(state);
         SaveNow();
         return state;
+    }
+
+    // Time bought for a game that was cut short without an end, as by a crash, is not charged.
+    private void GiveBackClickerTime()
+    {
+        var gems = PlayerState.clickerTimeGems;
+        if (gems <= 0)
+            return;
+
+        Log.i($"Giving back {gems} gems paid for time in a clicker game that never ended");
+        PlayerState.clickerTimeGems = 0;
+        PlayerState.stats.SpentHard(-gems);
+        ChangeGems(gems);
     }
 }

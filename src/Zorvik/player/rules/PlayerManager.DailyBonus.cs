@@ -32,17 +32,14 @@ public sealed partial class PlayerManager
         Log.i($"Daily bonus. Next day is {PlayerState.dailyBonusDay}. Time to bonus {(int)wait.TotalHours} hr.");
         OnDailyBonusChanged?.Invoke();
 
+        // A multiplier's gain is measured on the balance that it multiplies.
+        var report = DailyRewardReport(reward);
         ApplyReward(reward);
-        SendStats(reward);
+        Game.Stats.Track(Stats.take_daily_reward, report);
         LocalNotifications.ScheduleDailyBonusReady((int)Math.Ceiling(wait.TotalMinutes));
     }
 
-    public void SendStats(RewardData rewardData)
-    {
-        var report = new TakeDailyRewardTrackEvent();
-        report.SetRewardsData(rewardData, this, RewardsTrackEvent.NoItem);
-        Game.Stats.Track(Stats.take_daily_reward, report);
-    }
+    public void SendStats(RewardData rewardData) => Game.Stats.Track(Stats.take_daily_reward, DailyRewardReport(rewardData));
 
     // Counted from the start of this second: rounding down would leave the day's last second open to any number of bonuses.
     private static TimeSpan TimeToLocalMidnight()
@@ -56,5 +53,12 @@ public sealed partial class PlayerManager
     {
         if (PlayerState.dailyBonusDay < 0 || PlayerState.dailyBonusDay >= Configs.dailyBonusConfig.items.Length)
             PlayerState.dailyBonusDay = 0;
+    }
+
+    private TakeDailyRewardTrackEvent DailyRewardReport(RewardData rewardData)
+    {
+        var report = new TakeDailyRewardTrackEvent();
+        report.SetRewardsData(rewardData, this, RewardsTrackEvent.NoItem);
+        return report;
     }
 }

@@ -52,21 +52,29 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>Multiplies the income of the piece in one slot of every gym, bought or not.</summary>
-    public bool IncreaseEquipmentIncome(int index, float factor) =>
-        ChangeEach(TypesInSlot(index), type => IncreaseEquipmentIncome(type, factor));
+    public bool IncreaseEquipmentIncome(int index, float factor) => IncreaseEquipmentIncome(index, factor, boughtOnly: false);
 
     public bool IncreaseEquipmentIncome(GymEquipmentType equipmentType, float factor) =>
         Improve(equipmentType, state => state.IncreaseIncome(factor));
 
     /// <summary>Multiplies the speed of the piece in one slot of every gym, bought or not.</summary>
-    public bool IncreaseEquipmentSpeed(int index, float factor) =>
-        ChangeEach(TypesInSlot(index), type => IncreaseEquipmentSpeed(type, factor));
+    public bool IncreaseEquipmentSpeed(int index, float factor) => IncreaseEquipmentSpeed(index, factor, boughtOnly: false);
 
     public bool IncreaseEquipmentSpeed(GymEquipmentType equipmentType, float factor) =>
         Improve(equipmentType, state => state.IncreaseSpeed(factor));
 
     private static IEnumerable<GymEquipmentType> TypesInSlot(int index) =>
         Configs.GetEquipmentConfigsByIndex(index).Select(config => config.type);
+
+    // A piece that is not bought yet gets a used improvement when it is, and must not get it twice.
+    private bool IncreaseEquipmentIncome(int index, float factor, bool boughtOnly) =>
+        ChangeEach(TypesInSlot(index, boughtOnly), type => IncreaseEquipmentIncome(type, factor));
+
+    private bool IncreaseEquipmentSpeed(int index, float factor, bool boughtOnly) =>
+        ChangeEach(TypesInSlot(index, boughtOnly), type => IncreaseEquipmentSpeed(type, factor));
+
+    private IEnumerable<GymEquipmentType> TypesInSlot(int index, bool boughtOnly) =>
+        TypesInSlot(index).Where(type => !boughtOnly || PlayerState.GetGymEquipmentStateByType(type, createIfNull: false)?.IsActivated == true);
 
     private static bool IsInSlot(GymEquipmentState state, int index) => Configs.GetEquipmentConfigByType(state.type)?.index == index;
 

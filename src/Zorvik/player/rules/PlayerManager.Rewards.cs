@@ -11,14 +11,24 @@ public sealed partial class PlayerManager
     public event Action<RewardType>? OnRewardAdded;
 
     /// <summary>Gives a reward its effect; false when it found nothing to act on.</summary>
-    public bool ApplyReward(RewardData reward)
+    public bool ApplyReward(RewardData reward) => ApplyReward(reward, isLeftForNewPieces: false);
+
+    public void DisableInterstitial()
+    {
+        PlayerState.isInterstitialDisabled = true;
+        Game.Ads.isInterstitialDisabled = true;
+        SaveNow();
+    }
+
+    /// <param name="isLeftForNewPieces">The reward is kept among the used improvements, which each piece gets when it is bought.</param>
+    private bool ApplyReward(RewardData reward, bool isLeftForNewPieces)
     {
         var (number, factor) = (reward.data.intParameter, reward.data.floatParameter);
         var tookEffect = reward.rewardType switch
         {
             RewardType.AutoCollect => SetAutomated(number),
-            RewardType.IncreaseIncomeOne => IncreaseEquipmentIncome(number, factor),
-            RewardType.IncreaseSpeedOne => IncreaseEquipmentSpeed(number, factor),
+            RewardType.IncreaseIncomeOne => IncreaseEquipmentIncome(number, factor, boughtOnly: isLeftForNewPieces),
+            RewardType.IncreaseSpeedOne => IncreaseEquipmentSpeed(number, factor, boughtOnly: isLeftForNewPieces),
             RewardType.RewindTime => RewindTime(number, withPopup: true),
             RewardType.Detail => GrantDetails(number, (int)factor),
             RewardType.UnlockGirl => UnlockGirl((GymEquipmentType)number),
@@ -28,13 +38,6 @@ public sealed partial class PlayerManager
         OnRewardAdded?.Invoke(reward.rewardType);
         TryToSave();
         return tookEffect;
-    }
-
-    public void DisableInterstitial()
-    {
-        PlayerState.isInterstitialDisabled = true;
-        Game.Ads.isInterstitialDisabled = true;
-        SaveNow();
     }
 
     private static void NotifyGain(BigInteger amount, string icon) => Game.Presenter.ShowNotify($"+{amount.Short()}", icon);

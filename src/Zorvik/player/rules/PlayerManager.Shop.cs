@@ -45,7 +45,7 @@ public sealed partial class PlayerManager
 
     public bool ApplyImprovement(ShopConfig shopConfig)
     {
-        var success = ApplyReward(shopConfig.MainReward);
+        var success = ApplyReward(shopConfig.MainReward, isLeftForNewPieces: GetUsedImprovements().Contains(shopConfig.id));
         Log.i($"Apply improvement: {shopConfig.MainReward.rewardType}, success: {success}, price: {shopConfig.price}");
         return success;
     }

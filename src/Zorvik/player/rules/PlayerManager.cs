@@ -73,6 +73,7 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
             CheckPromoGames();
 
         ValidateBalance();
+        GiveBackClickerTime();
         KeepDailyBonusDayInCalendar();
         PlayerState.InitComplete(Configs.gymsConfig);
         Circus.InitComplete();

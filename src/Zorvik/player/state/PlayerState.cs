@@ -33,6 +33,10 @@ public sealed partial class PlayerState : GymState
     public int decorsMask;
     public int wheelJackpotStep;
     public int wheelNextFreeSpinTime;
+
+    /// <summary>Gems paid for time in the clicker game that is running; given back at the next start if it never ends.</summary>
+    /// <remarks>Written only while there are some, so that a profile keeps its keys between games.</remarks>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] public int clickerTimeGems;
     public TutorialState? tutorialState = new();
 
     /// <summary>The index of the next reward in the calendar.</summary>

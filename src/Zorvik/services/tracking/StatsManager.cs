@@ -65,12 +65,15 @@ public sealed partial class StatsManager : Component
             Track(Stats.get_bag, new GetBagTrackEvent { reason = reason });
     }
 
-    /// <summary>Reports the reward that a watched advert paid.</summary>
-    public void TakeAdReward(AdsType advert, RewardData reward)
+    /// <summary>Reports the reward that a watched advert paid. A multiplier's gain is taken from the balance as it is now.</summary>
+    public void TakeAdReward(AdsType advert, RewardData reward) => Track(Stats.take_ad_reward, AdRewardReport(advert, reward));
+
+    /// <summary>The report of an advert's reward, made before the reward is granted, so that a multiplier's gain is right.</summary>
+    public static TakeAdsRewardTrackEvent AdRewardReport(AdsType advert, RewardData reward)
     {
         var report = new TakeAdsRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(advert) };
         report.SetRewardsData(reward, Game.PlayerManager, RewardsTrackEvent.NoItem);
-        Track(Stats.take_ad_reward, report);
+        return report;
     }
 
     /// <summary>Reports an advert whose reward is told by one number: levels, seconds, minutes or a factor.</summary>

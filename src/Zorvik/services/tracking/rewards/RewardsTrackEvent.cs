@@ -18,7 +18,7 @@ public abstract class RewardsTrackEvent : TrackEvent
     public int g_tickets1;
     public int item_id;
 
-    /// <summary>Fills in what the reward adds; a multiplier's gain is taken from the balance as it is now.</summary>
+    /// <summary>Fills in what the reward adds; a multiplier's gain is taken from the balance as it is now, so call it before the grant.</summary>
     public virtual void SetRewardsData(RewardData reward, PlayerManager playerManager, int itemId)
     {
         item_id = itemId;

@@ -1,6 +1,6 @@
 namespace Zorvik.UI.Popups;
 
-/// <summary>Opens bags one after another. Each is granted once: when it is open, or when the popup closes.</summary>
+/// <summary>Opens bags one after another. Each is the player's already, and shows its contents when it is open or the popup closes.</summary>
 public sealed partial class OpenBagPopup : BasePopup
 {
     private const int FewestBagsToOpenAll = 2;
@@ -30,7 +30,7 @@ public sealed partial class OpenBagPopup : BasePopup
         detailItem.SetSubject($"Icons/EquipmentIcon{contents.detailType}", Game.Locales.Get("bag_details", owner));
     }
 
-    public override void Exit() => Grant();
+    public override void Exit() => Reveal();
 
     protected override void OnFirstFrame()
     {
@@ -64,7 +64,7 @@ public sealed partial class OpenBagPopup : BasePopup
 
     private void OnBagOpened()
     {
-        Grant();
+        Reveal();
         openNextButton.Active = BagsLeft > 0;
         if (BagsLeft <= 0)
             okButton.Show(true);
@@ -91,10 +91,10 @@ public sealed partial class OpenBagPopup : BasePopup
         OnUserClickClose();
     }
 
-    private void Grant()
+    private void Reveal()
     {
-        var grant = updateCallback;
+        var reveal = updateCallback;
         updateCallback = null;
-        grant?.Invoke();
+        reveal?.Invoke();
     }
 }

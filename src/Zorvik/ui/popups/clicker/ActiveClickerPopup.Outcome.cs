@@ -8,12 +8,17 @@ public sealed partial class ActiveClickerPopup
         isGameActive = false;
         Pause(withHeart: false);
         SetBonusButtonsInteractable(false);
-        Close();
 
-        var photoState = GrantPhoto();
-        ClimbLadder();
-        if (photoState is not null && Game.ConfigsManager.photosConfig.GetPhotoById(levelData!.photoId) is { } photoData)
-            TryOpenPhoto(photoData, photoState);
+        // The time bought for the game becomes spent in the save that holds its prize.
+        Player.WithSavingLocked(() =>
+        {
+            Close();
+            var photoState = GrantPhoto();
+            ClimbLadder();
+            if (photoState is not null && Game.ConfigsManager.photosConfig.GetPhotoById(levelData!.photoId) is { } photoData)
+                TryOpenPhoto(photoData, photoState);
+        });
+        Player.SaveAsync();
 
         SavePoints(isWin: true);
         history.RecordWin();
@@ -66,6 +71,7 @@ public sealed partial class ActiveClickerPopup
     private void ShowLosePopup()
     {
         isGameActive = false;
+        Player.EndClickerGame();
         Game.Sounds.PlayFX("Sounds/lose_active_clicker");
         RestoreMapMusic();
         SendEndStats(win: false, close: false);

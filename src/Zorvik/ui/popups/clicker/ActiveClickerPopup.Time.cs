@@ -123,7 +123,10 @@ public sealed partial class ActiveClickerPopup
 
     private void PayForTime(Price price)
     {
-        Player.Purchase(price, callback: null);
+        if (price.type == PriceType.Gems)
+            Player.PayForClickerTime((int)price.value);
+        else
+            Player.Purchase(price, callback: null);
         AddTimeForAds();
         Game.Stats.Track(Stats.take_reward, new TakeRewardTrackEvent { bonus_name = BonusName, int_value = Config.adsBonusTime });
     }

@@ -87,6 +87,7 @@ public sealed partial class ActiveClickerPopup : BasePopup
     {
         StopRoutines();
         RestoreMapMusic();
+        Player.EndClickerGame();
     }
 
     protected override void OnCreate()

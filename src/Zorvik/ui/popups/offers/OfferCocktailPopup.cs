@@ -66,20 +66,22 @@ public sealed partial class OfferCocktailPopup : BasePopup
         if (!isWatched)
             return;
 
+        // A multiplier's gain is measured on the balance that it multiplies.
+        var report = StatsManager.AdRewardReport(Advert, reward);
         CompleteReward();
-        Game.Stats.TakeAdReward(Advert, reward);
+        Game.Stats.Track(Stats.take_ad_reward, report);
     }
 
     private void Buy()
     {
+        var report = new TakeRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(Advert), s_hard = int.CreateSaturating(Price.value) };
+        report.SetRewardsData(reward, Game.PlayerManager, RewardsTrackEvent.NoItem);
         Game.PlayerManager.WithSavingLocked(() =>
         {
             Game.PlayerManager.Purchase(Price, callback: null);
             CompleteReward();
         });
 
-        var report = new TakeRewardTrackEvent { bonus_name = Game.Ads.GetTrackName(Advert), s_hard = int.CreateSaturating(Price.value) };
-        report.SetRewardsData(reward, Game.PlayerManager, RewardsTrackEvent.NoItem);
         Game.Stats.Track(Stats.take_reward, report);
     }
 

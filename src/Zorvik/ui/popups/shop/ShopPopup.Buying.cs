@@ -90,6 +90,7 @@ public sealed partial class ShopPopup
 
     private void GrantForAdvert(ShopConfig row, AdsType advert)
     {
+        var report = StatsManager.AdRewardReport(advert, row.MainReward);
         switch (advert)
         {
             case AdsType.FreeGems:
@@ -109,7 +110,7 @@ public sealed partial class ShopPopup
 
         if (!IsClosed)
             Refresh();
-        Game.Stats.TakeAdReward(advert, row.MainReward);
+        Game.Stats.Track(Stats.take_ad_reward, report);
         if (advert == AdsType.FreeBag)
             Game.Stats.GetBag("ads_free_bag", 1);
     }

@@ -14,14 +14,15 @@ public sealed partial class WheelPopup : BasePopup
     private AudioSource? typeSound;
     private bool spinning;
 
-    // From the click until the prize is granted.
-    private WheelSpin? owedSpin;
+    // The spin is already paid out; the player sees it once the reel stops. Until then the pool looks as it did.
+    private WheelSpin? unshownSpin;
+    private int shownRefillTime;
 
-    /// <summary>The lock does not hold against quitting, so a spin that is cut short pays here.</summary>
+    /// <summary>A spin that is cut short, as by quitting, shows at once what it has paid.</summary>
     public override void Exit()
     {
         StopRoutines();
-        SettleSpin();
+        ShowSpin();
     }
 
     protected override void OnFirstFrame()
@@ -44,7 +45,10 @@ public sealed partial class WheelPopup : BasePopup
 
     private void UpdateSpins()
     {
-        var (freeSpins, price) = (wheel.GetPlayerFreeSpins(), wheel.NextPrice);
+        if (!spinning)
+            shownRefillTime = Game.PlayerManager.PlayerState.wheelNextFreeSpinTime;
+
+        var (freeSpins, price) = (wheel.FreeSpinsAt(shownRefillTime), wheel.NextPriceAt(shownRefillTime));
         spinsText.Text = Game.Locales.Get("wheel_spins", freeSpins, wheel.MaxFreeSpins);
         startButton.SetPrice(price);
 
@@ -58,7 +62,7 @@ public sealed partial class WheelPopup : BasePopup
     }
 
     private void UpdateTimer() =>
-        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToHhMmSs(wheel.SecondsToNextFreeSpin));
+        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToHhMmSs(wheel.SecondsToNextFreeSpinAt(shownRefillTime)));
 
     private void ClickSpin()
     {
@@ -66,31 +70,24 @@ public sealed partial class WheelPopup : BasePopup
             return;
 
         var price = wheel.NextPrice;
-        if (wheel.GetPlayerFreeSpins() > 0)
-            Spin(isFree: true);
-        else if (price.type == PriceType.Gems && !Game.PlayerManager.CanPurchase(price))
+        var isFree = wheel.GetPlayerFreeSpins() > 0;
+        shownRefillTime = Game.PlayerManager.PlayerState.wheelNextFreeSpinTime;
+        if (!isFree && price.type == PriceType.Gems && !Game.PlayerManager.CanPurchase(price))
             Game.UiManager.OpenGemShop();
-        else
-            Game.PlayerManager.Purchase(price, OnPurchased);
+        else if (wheel.Spin(playerRewards, isFree) is { } spin)
+            Spin(spin);
     }
 
-    private void OnPurchased(bool isPaid)
+    private void Spin(WheelSpin spin)
     {
-        if (isPaid)
-            Spin(isFree: false);
-    }
-
-    private void Spin(bool isFree)
-    {
-        var sector = wheel.DrawSector();
-        owedSpin = new WheelSpin(sector, playerRewards[sector], isFree);
+        unshownSpin = spin;
         typeSound = Game.Sounds.PlayFX("Sounds/text_loop", doLoop: true);
         SetSpinning(true);
         view.BeginSpin();
 
         var fromAngle = (view.Angle % FullTurn + FullTurn) % FullTurn;
         var jitter = Dice.Range(-LandingJitterDegrees, LandingJitterDegrees);
-        var toAngle = -(TurnsPerSpin * FullTurn - WheelView.SectorDegrees * sector + jitter);
+        var toAngle = -(TurnsPerSpin * FullTurn - WheelView.SectorDegrees * spin.Sector + jitter);
         StartRoutine(SpinTheWheel(fromAngle, toAngle, SpinSeconds));
     }
 
@@ -104,25 +101,25 @@ public sealed partial class WheelPopup : BasePopup
 
         view.Angle = toAngle;
         view.Celebrate(CompleteSpin);
-        SettleSpin();
+        ShowSpin();
         Game.Sounds.PlayFX("Sounds/get_daily_bonus");
     }
 
-    private void SettleSpin()
+    private void ShowSpin()
     {
-        if (owedSpin is not { } spin)
+        if (unshownSpin is not { } spin)
             return;
 
-        owedSpin = null;
+        unshownSpin = null;
         typeSound?.Stop();
-        wheel.Settle(spin);
+        WheelOfFortune.Announce(spin);
     }
 
     private void CompleteSpin()
     {
+        SetSpinning(false);
         UpdateSpins();
         UpdatePrizes();
-        SetSpinning(false);
     }
 
     private void SetSpinning(bool value)

@@ -32,16 +32,18 @@ public sealed class OpenBagPopupTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.8f)]
-    [InlineData(3)]
-    public void A_bag_is_granted_once_when_the_player_quits(float secondsAfterOpening)
+    [InlineData(0, false)]
+    [InlineData(0.8f, false)]
+    [InlineData(3, false)]
+    [InlineData(0.2f, true)]
+    [InlineData(1, true)]
+    public void A_bag_is_granted_once_when_the_game_ends_during_its_opening(float secondsAfterOpening, bool isKilled)
     {
         using var game = StartWith(bags: 2);
         game.Rules.OpenBag();
         game.Run(secondsAfterOpening);
 
-        using var next = game.Restart();
+        using var next = isKilled ? game.LaunchAgain().RunToMap() : game.Restart();
 
         AssertGranted(next, granted: 1, left: 1);
     }
@@ -52,12 +54,12 @@ public sealed class OpenBagPopupTests
         using var game = StartWith(bags: 2);
         var popup = OpenBag(game);
         Assert.Equal(("Gym bag (1)", false, false), (popup.header.Text, popup.openAllButton.Active, popup.closeButton!.Active));
-        AssertGranted(game, granted: 0, left: 1);
+        AssertGranted(game, granted: 0, left: 1, taken: 1);
 
         game.Tap(popup.openNextButton);
         AssertGranted(game, granted: 1, left: 1);
         game.Tap(popup.openNextButton);
-        AssertGranted(game, granted: 1, left: 0);
+        AssertGranted(game, granted: 1, left: 0, taken: 2);
 
         game.Run(2);
         AssertGranted(game, granted: 2, left: 0);
@@ -103,6 +105,8 @@ public sealed class OpenBagPopupTests
         return game.Popup<OpenBagPopup>();
     }
 
-    private static void AssertGranted(TestGame game, int granted, int left) =>
-        Assert.Equal((granted, left), ((int)game.Player.coins, game.Player.bags));
+    // A bag is the player's as soon as it is taken, but the panel shows its coin only once it is open.
+    private static void AssertGranted(TestGame game, int granted, int left, int? taken = null) => Assert.Equal(
+        (granted, taken ?? granted, left),
+        (int.Parse(game.Control<UiPanelsView>().coinsText.Text), (int)game.Player.coins, game.Player.bags));
 }

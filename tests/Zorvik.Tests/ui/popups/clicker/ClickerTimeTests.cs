@@ -34,6 +34,42 @@ public sealed class ClickerTimeTests
         }
     }
 
+    [Theory]
+    [InlineData("offer", 150, "killed", 200)]
+    [InlineData("bonus", 5, "killed", 200)]
+    [InlineData("offer", 150, "quit", 50)]
+    [InlineData("offer", 150, "lost, then killed", 50)]
+    public void Time_bought_for_a_game_that_a_crash_cuts_short_is_given_back(string purchase, int price, string ending, int gemsAfter)
+    {
+        using var game = StartGame(gems: 200);
+        var clicker = game.OpenClicker(Equipment1);
+        if (purchase == "offer")
+        {
+            game.Tap(game.RunOutOfTime(atPoints: 10).buyButton);
+            game.Run(2);
+            game.Tap(clicker.startButton);
+        }
+        else
+        {
+            game.Tap(clicker.startButton);
+            game.Tap(clicker.gemsButton);
+        }
+
+        game.Run(1);
+        Assert.Equal((200 - price, true), (game.Player.gems, game.IsOpen<ActiveClickerPopup>()));
+        if (ending == "lost, then killed")
+        {
+            game.RunUntil(game.IsOpen<BuyTimesPopup>);
+            game.Run(1);
+            game.PressBack();
+            game.Popup<ActiveClickerLosePopup>();
+        }
+
+        using var next = ending == "quit" ? game.Restart() : game.LaunchAgain().RunToMap();
+
+        Assert.Equal((gemsAfter, 0), (next.Player.gems, next.Player.clickerTimeGems));
+    }
+
     [Fact]
     public void Tapping_on_as_the_offer_appears_neither_buys_nor_closes_it()
     {

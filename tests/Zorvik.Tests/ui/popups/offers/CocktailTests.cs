@@ -4,6 +4,9 @@ public sealed class CocktailTests
 {
     private const float CoarseFrame = 0.1f;
 
+    // What the cocktail adds to 1,000 drops, as analytics write it.
+    private static readonly (float, int) Gain = new BigInteger(500).Decompose();
+
     [Fact]
     public void The_hand_comes_and_goes_and_cannot_be_tapped_on_its_way_out()
     {
@@ -30,7 +33,8 @@ public sealed class CocktailTests
         game.Tap(popup.okButton);
 
         Assert.Equal((1500, 2, true), ((int)game.Player.drops, game.Player.gems, popup.IsClosed));
-        Assert.Equal(3, Assert.Single(game.Tracked<TakeRewardTrackEvent>()).s_hard);
+        var report = Assert.Single(game.Tracked<TakeRewardTrackEvent>());
+        Assert.Equal((3, Gain), (report.s_hard, (report.g_soft0, report.g_soft1)));
         Assert.InRange(SecondsUntil(game, () => game.Map.proteinHandView!.IsShown), 59.5f, 60.5f);
     }
 
@@ -61,6 +65,7 @@ public sealed class CocktailTests
         game.Run(1);
 
         Assert.Equal((drops, isWatched), ((int)game.Player.drops, popup.IsClosed));
+        Assert.Equal(isWatched ? [Gain] : [], game.Tracked<TakeAdsRewardTrackEvent>().Select(report => (report.g_soft0, report.g_soft1)));
     }
 
     private static TestGame StartWithDropsCocktail(int gems) => TestGame.Start(

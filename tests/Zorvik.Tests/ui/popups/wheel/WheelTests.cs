@@ -94,27 +94,49 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(3.95f, false)]
-    [InlineData(4.3f, false)]
-    [InlineData(1, true)]
-    [InlineData(4.3f, true)]
-    public void A_spin_that_is_cut_short_pays_exactly_once(float seconds, bool byQuitting)
+    [InlineData(1, "closed")]
+    [InlineData(3.95f, "closed")]
+    [InlineData(4.3f, "closed")]
+    [InlineData(1, "quit")]
+    [InlineData(4.3f, "quit")]
+    [InlineData(1, "killed")]
+    [InlineData(3.95f, "killed")]
+    public void A_spin_that_is_cut_short_pays_exactly_once(float seconds, string ending)
     {
         using var game = Start(BagSector, WithoutFreeSpins);
         var bags = game.Player.bags;
         game.Tap(game.Open<WheelPopup>(PopupType.Wheel).startButton);
         game.Run(seconds);
-        if (!byQuitting)
+        if (ending == "closed")
         {
             game.Ui.ClosePopups();
             game.Run(5);
             Assert.DoesNotContain(game.Root.FindAll<AudioSource>(), source => source is { Clip.Name: "text_loop", IsPlaying: true });
         }
 
-        using var next = game.Restart();
+        using var next = ending == "killed" ? game.LaunchAgain().RunToMap() : game.Restart();
 
         Assert.Equal((15, bags + 1, 1), (next.Player.gems, next.Player.bags, next.Player.wheelJackpotStep));
+    }
+
+    [Theory]
+    [InlineData(BagSector, 0, 0)]
+    [InlineData(GemsSector, 0, 5)]
+    [InlineData(0, 7000, 0)]
+    public void A_free_spin_killed_while_the_reel_turns_has_paid_and_used_its_spin(int sector, int drops, int gems)
+    {
+        using var game = Start(sector, player => (player.coins, player.gems) = (7, 0));
+        var (panel, before) = (game.Control<UiPanelsView>(), (game.Player.drops, game.Player.gems, game.Player.bags));
+        game.Tap(game.Open<WheelPopup>(PopupType.Wheel).startButton);
+        game.Run(2);
+        Assert.Equal((before.drops.Short(), "0"), (panel.dropText.Text, panel.gemsText.Text));
+
+        using var next = game.LaunchAgain().RunToMap();
+
+        Assert.Equal(
+            (before.drops + drops, gems, before.bags + (sector == BagSector ? 1 : 0)),
+            (next.Player.drops, next.Player.gems, next.Player.bags));
+        Assert.Equal(2, new WheelOfFortune(next.Configs.wheelConfig, next.Rules).GetPlayerFreeSpins());
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public sealed partial class BuyTimesPopup : BasePopup
             is_gold = isGold,
             game_id = buyTimesPopupData.gameId,
         });
-        Game.PlayerManager.PurchaseForGems(price);
+        Game.PlayerManager.PayForClickerTime(price);
         buyTimesPopupData.onBought?.Invoke(option, price);
         CloseAnswered();
     }
