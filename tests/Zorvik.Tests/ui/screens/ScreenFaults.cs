@@ -12,6 +12,7 @@ public static class ScreenFaults
             .. host.MissingTexts.Select(key => $"Missing text: {key}"),
             .. host.MissingResources.Select(path => $"Missing resource: {path}"),
             .. host.OverflowingLabels().Select(label => $"Overflowing label: {label}"),
+            .. host.CrampedLabels().Select(label => $"Label touching its box: {label}"),
             .. reachable.Object.FindAll<Label>().Where(IsTooSmall).Select(label => $"Small text: {label.PlainText}"),
             .. Buttons(reachable).Where(IsTooSmall).Select(button => $"Small button: {button}, {button.Size}"),
             .. reachable.Object.FindAll<Window>().Where(window => !IsOnScreen(window)).Select(window => $"Too large: {window.Object}"),
