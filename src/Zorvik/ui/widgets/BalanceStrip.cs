@@ -14,7 +14,7 @@ public sealed class BalanceStrip : Component
             : (PriceType.EventDrops, PriceType.EventCoins);
         // Each as wide as its widest amount at the smallest font: drops stop at the cap's ">999 Max //".
         var balances = Kit.Row(Balance(dropsText, drops, 262), Balance(coinsText, coins, 284), Balance(gemsText, PriceType.Gems, 244));
-        this.Sized(Theme.ContentWidth, 68).With(balances.At(4, 0));
+        this.Sized(Theme.ContentWidth, 68).With(balances.At(4, 0).Having(new KeptClear()));
     }
 
     protected override void OnCreate() => this.ShowBalances(dropsText, coinsText, gemsText);

@@ -25,7 +25,7 @@ public sealed partial class UiPanelsView
             Showing(addGemsButton, Kit.Picture("Icons/IconGem", 88), gemsText));
 
         this.Stretch().With(
-            resourcesPanel.Docked(Anchor.Top).Having(new LeftTopPanel(drops, coins)).With(balances.Spaced(12).Docked(Anchor.Top, -4, -30)),
+            resourcesPanel.Docked(Anchor.Top).Having(new LeftTopPanel(drops, coins)).With(balances.Spaced(12).Docked(Anchor.Top, -4, -30).Having(new KeptClear())),
             leftPanel,
             rightPanel,
             bottomPanel);
