@@ -8,7 +8,7 @@ public sealed partial class UiManager
 
     private const float ToastSeconds = 3;
 
-    /// <summary>How far inside a window's right side a toast over it ends, clear of the frame.</summary>
+    /// <summary>How far inside a window's sides a toast over it keeps, clear of the frame.</summary>
     private const float ToastInsetInWindow = 30;
 
     /// <summary>Where a toast rests when nothing is in its way: the middle of its right edge, down from the top right corner.</summary>
@@ -47,15 +47,19 @@ public sealed partial class UiManager
     {
         Layouts.Update();
         var view = popups.LastOrDefault(popup => !popup.IsClosed)?.Object ?? screensRoot;
-        var screen = Screen.Bounds;
-        var usual = new Vector2(screen.Right, screen.Top) + UsualToastPlace;
+        var area = Screen.Bounds;
         if (view.Find<Window>() is { } window)
-            usual.X = Math.Min(usual.X, window.Object.ScreenBounds.Right - ToastInsetInWindow);
+        {
+            var sides = window.Object.ScreenBounds;
+            area = area with { X = sides.Left + ToastInsetInWindow, Width = sides.Width - (2 * ToastInsetInWindow) };
+        }
+
+        var usual = new Vector2(area.Right, Screen.Bounds.Top) + UsualToastPlace;
 
         Rect[] kept = [.. view.Descendants().Where(IsKeptClear).Select(node => node.ScreenBounds), .. ShownAmounts()];
         Rect[] others = [.. shownToasts.Where(shown => shown.Key != toast).Select(shown => shown.Value)];
         var size = toast.Card.Size;
-        var place = ToastPlaces.Find(screen, size, usual, kept, others);
+        var place = ToastPlaces.Find(area, size, usual, kept, others);
         toast.Object.ScreenPosition = place;
         shownToasts[toast] = ToastPlaces.Sliding(place, size);
     }

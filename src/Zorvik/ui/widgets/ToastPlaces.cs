@@ -13,12 +13,13 @@ public static class ToastPlaces
     // Moving along the edge is better than moving away from it.
     private const float SidewaysCost = 2;
 
-    public static Vector2 Find(Rect screen, Vector2 size, Vector2 usual, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> otherToasts)
+    /// <param name="area">Where the toast may rest: the screen, or between the sides of the window on top.</param>
+    public static Vector2 Find(Rect area, Vector2 size, Vector2 usual, IReadOnlyList<Rect> kept, IReadOnlyList<Rect> otherToasts)
     {
         var (best, bestCost) = (usual, float.MaxValue);
-        for (var right = usual.X; right - size.X >= screen.Left + Step && SidewaysCost * (usual.X - right) < bestCost; right -= Step)
+        for (var right = usual.X; right - size.X >= area.Left + Step && SidewaysCost * (usual.X - right) < bestCost; right -= Step)
         {
-            for (var middle = screen.Bottom + Step + (size.Y / 2); middle + (size.Y / 2) <= screen.Top - Step; middle += Step)
+            for (var middle = area.Bottom + Step + (size.Y / 2); middle + (size.Y / 2) <= area.Top - Step; middle += Step)
             {
                 var cost = Math.Abs(middle - usual.Y) + (SidewaysCost * (usual.X - right));
                 var place = new Vector2(right, middle);

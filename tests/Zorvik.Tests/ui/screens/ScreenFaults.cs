@@ -37,8 +37,13 @@ public static class ScreenFaults
                where toast.ScreenBounds.Overlaps(part.Node.ScreenBounds)
                select $"A toast covers a {part.Kind}: {part.Node}",
             .. Overlapping(toasts).Select(pair => $"Toasts over each other: {pair}"),
+            .. from toast in toasts
+               where view.Object.Find<Window>() is { } window && !Within(toast.ScreenBounds, window.Object.ScreenBounds)
+               select $"A toast reaches past its window: {toast}",
         ];
     }
+
+    private static bool Within(Rect inner, Rect outer) => inner.Left >= outer.Left && inner.Right <= outer.Right;
 
     private static IEnumerable<SceneObject> Balances(ISceneNode view) =>
         view.Object.FindAll<BalanceStrip>().SelectMany(strip => strip.Object.FindAll<Label>()).Select(label => label.Object.Parent!)
