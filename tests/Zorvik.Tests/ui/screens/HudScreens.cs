@@ -8,6 +8,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
     [
         new("Map.Everything", game => game.Control<TimeRewindButton>().Activate()) { Player = Veteran, Then = game => game.Run(3) },
         new("Map.Circus", game => game.GoTo(GymType.Gym4)) { Player = CircusStar },
+        new("Map.Largest", game => game.Run(3)) { Player = LongBoosts },
         new("Map.UpgradeMode", game => game.Tap(game.Control<UpgradeButton>())) { Player = Veteran, Then = game => game.Run(1) },
         new("Map.EnergyDrink", _ => Game.PlayerManager.ActivateEnergyDrink()) { Player = Veteran, Then = game => game.Run(3.4f) },
         new("Map.Doping", _ => Game.PlayerManager.ActivateDoping()) { Player = Veteran, Then = CollectFromFirstPiece },
@@ -54,7 +55,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
     }
 
     // Doping stacked up by extending it again and again, and an instructor hired for months.
-    private static void LongBoosts(PlayerState player)
+    internal static void LongBoosts(PlayerState player)
     {
         Veteran(player);
         Extremes.Largest(player);

@@ -1,6 +1,9 @@
 namespace Zorvik.Tests.UI;
 
-/// <summary>Finds missing texts and pictures, texts that do not fit or are too small, and buttons that a finger cannot hit.</summary>
+/// <summary>
+/// Finds missing texts and pictures, texts that do not fit, touch the sides of their box or are too small, buttons that a finger
+/// cannot hit, and toasts or rising amounts that lie over what must stay readable or over each other.
+/// </summary>
 public static class ScreenFaults
 {
     private const float SmallestTapTarget = 100;
