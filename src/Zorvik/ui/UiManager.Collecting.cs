@@ -16,6 +16,8 @@ public sealed partial class UiManager
     private const float AmountMoveSeconds = 0.3f;
     private const float AmountStaySeconds = 0.8f;
 
+    private readonly List<(Label Text, Rect Path)> risingAmounts = [];
+
     private AnimatedDrop dropBalanceIcon = null!;
     private bool isDopingActive;
 
@@ -66,13 +68,39 @@ public sealed partial class UiManager
         var text = GetFloatingText().Scaled(1).Saying(amount.Short());
         text.Object.ScreenPosition = start;
         text.Alpha = 1;
+        var rising = (text, RisingPath(start, text.PreferredSize));
+        HideAmountsUnder(rising.Item2);
+        risingAmounts.Add(rising);
 
         var y = text.Object.LocalY;
         text.MoveLocalYTo(y + AmountRise, AmountMoveSeconds).Eased(Ease.OutBack);
         text.FadeTo(0, AmountMoveSeconds).Delayed(AmountStaySeconds);
         text.MoveLocalYTo(y, AmountMoveSeconds).Eased(Ease.OutBack).Delayed(AmountStaySeconds)
-            .Then(() => ResourceEngine.Pool.PushBack(text));
+            .Then(() =>
+            {
+                risingAmounts.Remove(rising);
+                ResourceEngine.Pool.PushBack(text);
+            });
     }
+
+    /// <summary>The room that an amount's text takes on its way up from where its bottom starts.</summary>
+    private static Rect RisingPath(Vector2 start, Vector2 size) => new(start.X - (size.X / 2), start.Y, size.X, size.Y + AmountRise);
+
+    /// <summary>
+    /// Collecting again from one station, faster than its amounts fade, would pile them up: the newest is the one that shows, and
+    /// the earlier ones that it would cover on its way up go out at once, each still leaving when its time is up.
+    /// </summary>
+    private void HideAmountsUnder(Rect path)
+    {
+        foreach (var (earlier, earlierPath) in risingAmounts)
+        {
+            if (earlierPath.Overlaps(path))
+                earlier.Alpha = 0;
+        }
+    }
+
+    /// <summary>Where amounts still show, for the toasts to keep off.</summary>
+    private IEnumerable<Rect> ShownAmounts() => risingAmounts.Where(rising => rising.Text.Alpha > 0).Select(rising => rising.Path);
 
     private Image GetIcon() => TakeFromPool<Image>(
         Game.PlayerManager.IsInCommonGym ? MapTemplates.DropIconPath : MapTemplates.CircusDropIconPath, "Drop icon is null");

@@ -12,7 +12,7 @@ public static partial class Kit
 
     /// <summary>The ribbon of a window, for views that have none.</summary>
     public static Image Header(Label title) =>
-        Decoration("Header").Sized(Theme.WindowWidth - 40, 160).With(title.Stretch(left: 162, top: 18, right: 162, bottom: 46));
+        Decoration("Header").Sized(Theme.WindowWidth - 40, 160).Having(new KeptClear()).With(title.Stretch(left: 162, top: 18, right: 162, bottom: 46));
 
     /// <summary>A raised card, white unless it has a hue. Children are placed by hand, or by a row that is stretched over it.</summary>
     public static Image Cell(float width, float height, Hue? hue = null) => new Image(Art($"Cell{hue}")).Sized(width, height);

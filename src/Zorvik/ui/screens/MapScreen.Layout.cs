@@ -58,7 +58,7 @@ public sealed partial class MapScreen
 
     private Column SideColumn(params IEnumerable<ISceneNode> buttons) => HiddenTogether(Kit.Column(buttons).Spaced(12).Pivoted(Anchor.Top));
 
-    private static Row BottomRow(params IEnumerable<ISceneNode> buttons) => Kit.Row(buttons).Spaced(8).Docked(Anchor.Top);
+    private static Row BottomRow(params IEnumerable<ISceneNode> buttons) => Kit.Row(buttons).Spaced(MapButtons.MainSpacing).Docked(Anchor.Top);
 
     private T HiddenTogether<T>(T panel)
         where T : ISceneNode

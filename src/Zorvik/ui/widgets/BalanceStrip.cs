@@ -12,8 +12,9 @@ public sealed class BalanceStrip : Component
         var (drops, coins) = Game.PlayerManager.IsInCommonGym
             ? (PriceType.Drops, PriceType.Coins)
             : (PriceType.EventDrops, PriceType.EventCoins);
-        var balances = Kit.Row(Balance(dropsText, drops, 272), Balance(coinsText, coins, 272), Balance(gemsText, PriceType.Gems, 230));
-        this.Sized(Theme.ContentWidth, 68).With(balances.Spaced(20).At(4, 0));
+        // Each as wide as its widest amount at the smallest font: drops stop at the cap's ">999 Max //".
+        var balances = Kit.Row(Balance(dropsText, drops, 262), Balance(coinsText, coins, 284), Balance(gemsText, PriceType.Gems, 244));
+        this.Sized(Theme.ContentWidth, 68).With(balances.At(4, 0).Having(new KeptClear()));
     }
 
     protected override void OnCreate() => this.ShowBalances(dropsText, coinsText, gemsText);

@@ -13,6 +13,9 @@ public sealed class Notify : Component
     private readonly Label text = Kit.Heading().Font(64).Boxed(WidestText, 100);
     private readonly SceneObject container = Kit.Box(0, 168);
 
+    /// <summary>What shows of the toast.</summary>
+    internal SceneObject Card => container;
+
     public void SetData(string message, Sprite? sprite)
     {
         text.Wide(WidestText).Text = message;

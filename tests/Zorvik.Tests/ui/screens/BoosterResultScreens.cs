@@ -7,6 +7,7 @@ public sealed class BoosterResultScreens : ScreensTest<BoosterResultScreens>
         Popup(PopupType.EnergyDrinkResult, () => new BigInteger(128_450_000)),
         Instructor,
         Instructor with { Name = "ActivateInstructor.Working", Player = player => player.instructorStates.Add(WorkingInstructor()) },
+        Instructor with { Name = "ActivateInstructor.LongTimer", Player = HudScreens.LongBoosts },
     ];
 
     private static ScreenRow Instructor =>

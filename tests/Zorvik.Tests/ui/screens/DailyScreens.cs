@@ -6,6 +6,7 @@ public sealed class DailyScreens : ScreensTest<DailyScreens>
     [
         Popup(PopupType.Wheel) with { Player = player => (player.coins, player.wheelJackpotStep) = (1234, 60) },
         Popup(PopupType.Wheel) with { Name = "Wheel.Paid", Player = player => player.wheelNextFreeSpinTime = Epoch.Current + 80_000 },
+        Popup(PopupType.Wheel) with { Name = "Wheel.Largest", Player = LargestJackpot },
         Popup(PopupType.Wheel) with { Name = "Wheel.Won", Then = Win, Configure = configs => WheelTests.Rig(configs, sector: 2) },
         Popup(PopupType.DailyBonus) with { Player = player => player.dailyBonusDay = 3 },
         Popup(PopupType.DailyBonus) with { Name = "DailyBonus.Collected", Player = player => player.dailyBonusDay = 13, Then = Collect },
@@ -17,6 +18,13 @@ public sealed class DailyScreens : ScreensTest<DailyScreens>
 
     private static ScreenRow Quests(string name, params QuestState[] board) =>
         Popup(PopupType.Quests) with { Name = name, Player = QuestsTests.Board(board) };
+
+    private static void LargestJackpot(PlayerState player)
+    {
+        Extremes.Largest(player);
+        var wheel = new ConfigRecords().wheelConfig;
+        player.wheelJackpotStep = (Extremes.WidestGems - wheel.gemsStart) / wheel.gemsStep;
+    }
 
     private static void Win(TestGame game)
     {

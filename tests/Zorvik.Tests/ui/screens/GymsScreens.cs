@@ -8,6 +8,7 @@ public sealed class GymsScreens : ScreensTest<GymsScreens>
     [
         GymList,
         GymList with { Name = "GymsPopup.AllOpen", Player = OpenEverything },
+        GymList with { Name = "GymsPopup.Largest", Player = HudScreens.LongBoosts },
         GymList with { Name = "GymsPopup.NoCircus", Configure = configs => configs.commonConfig.isCircusActive = false },
         GymList with { Name = "GymsPopup.Curtain", Then = game => game.Run(1), Reachable = Curtain },
         Popup(PopupType.CircusRules) with { Then = game => game.Run(2) },

@@ -8,6 +8,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
     [
         new("Map.Everything", game => game.Control<TimeRewindButton>().Activate()) { Player = Veteran, Then = game => game.Run(3) },
         new("Map.Circus", game => game.GoTo(GymType.Gym4)) { Player = CircusStar },
+        new("Map.Largest", game => game.Run(3)) { Player = LongBoosts },
         new("Map.UpgradeMode", game => game.Tap(game.Control<UpgradeButton>())) { Player = Veteran, Then = game => game.Run(1) },
         new("Map.EnergyDrink", _ => Game.PlayerManager.ActivateEnergyDrink()) { Player = Veteran, Then = game => game.Run(3.4f) },
         new("Map.Doping", _ => Game.PlayerManager.ActivateDoping()) { Player = Veteran, Then = CollectFromFirstPiece },
@@ -23,6 +24,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
         Popup(PopupType.Doping),
         Popup(PopupType.Doping) with { Name = "Doping.Extension", Then = TakeDoping },
         Popup(PopupType.Doping) with { Name = "Doping.Paid", Then = OutlastDoping },
+        Popup(PopupType.Doping) with { Name = "Doping.LongTimer", Player = LongBoosts },
         new("EnergyDrink", game => game.Tap(game.Control<EnergyDrinkButton>())) { Then = game => game.Popup<EnergyDrinkPopup>() },
         new("TimeRewind", game => game.Control<TimeRewindButton>().Activate()) { Then = OfferTimeRewind },
     ];
@@ -50,6 +52,15 @@ public sealed class HudScreens : ScreensTest<HudScreens>
         player.EquipFrom(Equipment19, 4);
         var circus = player.circusState;
         (circus.drops, circus.dropsCounter, circus.maxDropsForEvent, circus.coins) = (4_250_000_000, 9_000_000_000, 4_250_000_000, 36);
+    }
+
+    // Doping stacked up by extending it again and again, and an instructor hired for months.
+    internal static void LongBoosts(PlayerState player)
+    {
+        Veteran(player);
+        Extremes.Largest(player);
+        (player.dopingFactor, player.timeOfDopingEnd) = (75, Epoch.CurrentTicks + Epoch.SecondsToTicks(Extremes.LongTimerSeconds));
+        player.instructorStates[0] = BoosterResultScreens.WorkingInstructor(seconds: Extremes.LongTimerSeconds);
     }
 
     private static void CollectFromFirstPiece(TestGame game)

@@ -1,6 +1,9 @@
 namespace Zorvik.Tests.UI;
 
-/// <summary>Finds missing texts and pictures, texts that do not fit or are too small, and buttons that a finger cannot hit.</summary>
+/// <summary>
+/// Finds missing texts and pictures, texts that do not fit, touch the sides of their box or are too small, buttons that a finger
+/// cannot hit, and toasts or rising amounts that lie over what must stay readable or over each other.
+/// </summary>
 public static class ScreenFaults
 {
     private const float SmallestTapTarget = 100;
@@ -12,13 +15,59 @@ public static class ScreenFaults
             .. host.MissingTexts.Select(key => $"Missing text: {key}"),
             .. host.MissingResources.Select(path => $"Missing resource: {path}"),
             .. host.OverflowingLabels().Select(label => $"Overflowing label: {label}"),
+            .. host.CrampedLabels().Select(label => $"Label touching its box: {label}"),
             .. reachable.Object.FindAll<Label>().Where(IsTooSmall).Select(label => $"Small text: {label.PlainText}"),
             .. Buttons(reachable).Where(IsTooSmall).Select(button => $"Small button: {button}, {button.Size}"),
             .. reachable.Object.FindAll<Window>().Where(window => !IsOnScreen(window)).Select(window => $"Too large: {window.Object}"),
             .. Buttons(reachable).Where(button => !IsInReach(host, button)).Select(button => $"Out of reach: {Describe(button)}"),
+            .. CoveringToasts(host, reachable),
+            .. Overlapping(RisingAmounts(host)).Select(pair => $"Amounts over each other: {pair}"),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
+
+    /// <summary>What a toast leaves readable, in the view on top: its balances, its titles and its buttons.</summary>
+    private static IEnumerable<string> CoveringToasts(HeadlessHost host, ISceneNode view)
+    {
+        var toasts = host.Root.FindAll<Notify>().Select(toast => toast.Card).ToList();
+        var kept = Balances(view).Select(node => (Kind: "balance", Node: node))
+            .Concat(view.Object.FindAll<Image>().Where(IsTitle).Select(title => (Kind: "title", Node: title.Object)))
+            .Concat(Buttons(view).Select(button => (Kind: "button", Node: button)));
+        return
+        [
+            .. from toast in toasts
+               from part in kept
+               where toast.ScreenBounds.Overlaps(part.Node.ScreenBounds)
+               select $"A toast covers a {part.Kind}: {part.Node}",
+            .. Overlapping(toasts).Select(pair => $"Toasts over each other: {pair}"),
+            .. from toast in toasts
+               where view.Object.Find<Window>() is { } window && !Within(toast.ScreenBounds, window.Object.ScreenBounds)
+               select $"A toast reaches past its window: {toast}",
+        ];
+    }
+
+    private static bool Within(Rect inner, Rect outer) => inner.Left >= outer.Left && inner.Right <= outer.Right;
+
+    private static IEnumerable<SceneObject> Balances(ISceneNode view) =>
+        view.Object.FindAll<BalanceStrip>().SelectMany(strip => strip.Object.FindAll<Label>()).Select(label => label.Object.Parent!)
+            .Concat(view.Object.FindAll<UiPanelsView>().SelectMany(panel => panel.resourcesPanel.Find<Row>()!.Object.Children));
+
+    private static bool IsTitle(Image image) => image.Sprite == Kit.Art("Header");
+
+    private static List<SceneObject> RisingAmounts(HeadlessHost host) =>
+        [.. host.Root.Descendants().Where(node => node.Name == "Effects").SelectMany(layer => layer.FindAll<Label>())
+            .Where(amount => amount.Alpha > 0 && amount.Text.Length > 0).Select(amount => amount.Object)];
+
+    private static IEnumerable<string> Overlapping(List<SceneObject> nodes) =>
+        from i in Enumerable.Range(0, nodes.Count)
+        from j in Enumerable.Range(i + 1, nodes.Count - i - 1)
+        where InkOf(nodes[i]).Overlaps(InkOf(nodes[j]))
+        select $"{nodes[i]} and {nodes[j]}";
+
+    // A label's text is narrower than its box.
+    private static Rect InkOf(SceneObject node) => node.Get<Label>() is { } label
+        ? new Rect(node.ScreenBounds.Center - (label.PreferredSize / 2), label.PreferredSize)
+        : node.ScreenBounds;
 
     private static List<SceneObject> Buttons(ISceneNode view) =>
         [.. view.Object.Descendants().Where(node => node.Components.Any(component => component is SceneButton or Tab or TextInput))];

@@ -14,6 +14,7 @@ public sealed class ShopScreens : ScreensTest<ShopScreens>
         Shop(ShopSection.Drops) with { Name = "Shop.Drops.End", Then = ScrollToEnd },
         Shop(ShopSection.Real) with { Name = "Shop.SaleX2", Configure = ShopPlay.Sales(SaleType.SaleX2) },
         Shop(ShopSection.Real) with { Name = "Shop.Sale50", Configure = ShopPlay.Sales(SaleType.Sale50) },
+        Shop(ShopSection.All) with { Name = "Shop.Largest", Player = Largest },
         Shop(ShopSection.Coins) with { Name = "Shop.SoldOut", Configure = configs => configs.coinsShopConfig.coinsShopList = [] },
         CircusShop(ShopSection.All),
         CircusShop(ShopSection.Coins) with { Then = ScrollToEnd },
@@ -33,6 +34,12 @@ public sealed class ShopScreens : ScreensTest<ShopScreens>
             (player.drops, player.coins, player.gems, player.bags, player.decorsMask) = (58_400, 128_450, 1240, 3, 1);
         },
     };
+
+    private static void Largest(PlayerState player)
+    {
+        player.EquipFrom(GymEquipmentType.Equipment1, 6);
+        Extremes.Largest(player);
+    }
 
     private static ScreenRow CircusShop(ShopSection section) => new($"Shop.Circus.{section}", game =>
     {

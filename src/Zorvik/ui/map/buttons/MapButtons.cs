@@ -3,9 +3,14 @@ namespace Zorvik.UI.Map;
 /// <summary>The looks of the buttons on the map. Put a <see cref="MapButton"/> beside one to give it its behaviour.</summary>
 public static class MapButtons
 {
+    /// <summary>Between the buttons of the bottom row.</summary>
+    public const float MainSpacing = 6;
+
     private static readonly Vector2 RoundSize = new(124, 131);
-    private static readonly Vector2 MainSize = new(148, 150);
-    private static readonly Vector2 WideSize = new(292, 150);
+
+    // As wide as the longest caption ("Магазин" at the smallest font) with a margin, and the row of four still clear of the desk.
+    private static readonly Vector2 MainSize = new(158, 150);
+    private static readonly Vector2 WideSize = MainSize with { X = 2 * MainSize.X + MainSpacing };
 
     /// <summary>For the columns along the edges.</summary>
     public static SceneButton Round(string icon, Hue hue = Hue.Blue) => Round(Kit.Picture(icon), hue);

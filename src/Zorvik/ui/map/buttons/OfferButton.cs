@@ -36,7 +36,9 @@ public sealed class OfferButton : Component
     // The button moves about within this object, which keeps its place in the column.
     protected override void Build()
     {
-        var countdown = Kit.Decoration("Pill").Sized(142, 42).Having(timer).With(timerText.Stretch());
+        // Room for "23:59:59" with a margin, and still within the screen at the end of the column.
+        const float CountdownWidth = 156;
+        var countdown = Kit.Decoration("Pill").Sized(CountdownWidth, 42).Having(timer).With(timerText.Stretch());
         sceneButton.Wearing(countdown.Anchored(Anchor.Bottom).At(0, 12)).Having(new AttentionSeeker());
         this.Sized(124, 140).With(sceneButton.At(0, 4));
     }

@@ -6,8 +6,9 @@ public sealed partial class UiPanelsView
     internal readonly Label dropText = Kit.Caption().Font(Theme.ButtonFont);
     internal readonly Label coinsText = Kit.Caption().Colored(Theme.Gold);
     internal readonly Label gemsText = Kit.Caption();
-    internal readonly SceneButton coinsInfoButton = BalanceButton(344, "Question", Hue.Blue);
-    internal readonly SceneButton addGemsButton = BalanceButton(304, "Plus", Hue.Green);
+    // Wide enough at the smallest font for the widest amounts: "999.9 WWW" of coins and "999.9 тыс." of gems.
+    internal readonly SceneButton coinsInfoButton = BalanceButton(356, "Question", Hue.Blue);
+    internal readonly SceneButton addGemsButton = BalanceButton(316, "Plus", Hue.Green);
     internal readonly SceneObject resourcesPanel = new("Resources");
 
     private const float BalanceHeight = 112;
@@ -18,13 +19,13 @@ public sealed partial class UiPanelsView
         var drops = Kit.Picture(null, 116).Having(dropIcon);
         var coins = Kit.Picture(null, 88);
         var balances = Kit.Row(
-            Kit.Box(376, BalanceHeight, Capsule(height: 88), dropText.Stretch(104, 16, 20, 16), drops.Anchored(Anchor.Left).At(52, 4))
+            Kit.Box(356, BalanceHeight, Capsule(height: 88), dropText.Stretch(104, 16, 20, 16), drops.Anchored(Anchor.Left).At(52, 4))
                 .Tagged(TutorialManager.TagDropsBalance),
             Showing(coinsInfoButton, coins, coinsText),
             Showing(addGemsButton, Kit.Picture("Icons/IconGem", 88), gemsText));
 
         this.Stretch().With(
-            resourcesPanel.Docked(Anchor.Top).Having(new LeftTopPanel(drops, coins)).With(balances.Spaced(12).Docked(Anchor.Top, -4, -30)),
+            resourcesPanel.Docked(Anchor.Top).Having(new LeftTopPanel(drops, coins)).With(balances.Spaced(12).Docked(Anchor.Top, -4, -30).Having(new KeptClear())),
             leftPanel,
             rightPanel,
             bottomPanel);

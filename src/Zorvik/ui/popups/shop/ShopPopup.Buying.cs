@@ -34,9 +34,10 @@ public sealed partial class ShopPopup
 
     private static void Announce(ShopConfig row)
     {
-        // The other rewards bring a toast of their own.
-        if (row.MainReward.rewardType is >= RewardType.AutoCollect and <= RewardType.CoinsEfficiency)
-            Game.UiManager.ShowNotify(Game.Locales.Get("upgraded"), "Icons/OkLabel");
+        // The other rewards bring a toast of their own. A skip in time is no upgrade, and says so.
+        var reward = row.MainReward.rewardType;
+        if (reward is >= RewardType.AutoCollect and <= RewardType.CoinsEfficiency)
+            Game.UiManager.ShowNotify(Game.Locales.Get(reward == RewardType.RewindTime ? "time_skipped" : "upgraded"), "Icons/OkLabel");
 
         Game.Sounds.PlayFX("Sounds/buy_bonus");
         SendStats(row, isBackground: false);

@@ -22,6 +22,10 @@ public sealed class WheelReelSector : Component
         };
         image.SetPicture(icon);
 
+        // One line reads best along a spoke; a prize too long for it, such as a jackpot of thousands, takes two.
+        text.Wrap = false;
+        text.Wrap = text.Overflows;
+
         if (prize.rewardType == RewardType.Gems)
             (text.Color, text.OutlineColor) = isJackpot ? (Color.Black, Color.White) : (Color.White, GemsOutline);
     }

@@ -37,6 +37,24 @@ public sealed class ShopPurchaseTests
         Assert.Equal(gym == GymType.Gym4, cell.onlyHereLabel.Active);
     }
 
+    [Theory]
+    [InlineData(RewardType.AutoCollect, "Upgraded!")]
+    [InlineData(RewardType.RewindTime, "Time skipped!")]
+    public void A_bought_row_says_what_it_did(RewardType reward, string said)
+    {
+        using var game = TestGame.Start(player =>
+        {
+            (player.drops, player.gems) = (5000, 500);
+            player.Equip(Equipment1);
+        });
+        var shop = game.OpenShop(ShopSection.All);
+
+        game.Buy(shop.Items.First(item => item.Config.MainReward.rewardType == reward));
+
+        var toast = Assert.Single(game.Root.FindAll<Notify>());
+        Assert.Equal([said], TestGame.TextsOf(toast));
+    }
+
     [Fact]
     public void A_double_tap_buys_one_row_which_takes_effect_and_leaves_the_list()
     {
