@@ -132,7 +132,11 @@ public sealed partial class PlayerManager
         PlayerState.OpenGym(config.gymType);
         var wasLocked = state.IsLocked;
         if (wasLocked)
+        {
             state.detailsLevel = 0;
+            var avatar = $"Icons/{Game.Equipments.GetEquipmentStringIdFirstCapital(type)}_Avatar";
+            Game.Presenter.ShowNotify(Game.Locales.Get("girl_unlocked", Game.Equipments.GirlName(type)), avatar);
+        }
 
         OnEquipmentParamsChanged?.Invoke(type, GymEquipmentParam.Income);
         return wasLocked;

@@ -5,6 +5,7 @@ public sealed class BoosterResultScreens : ScreensTest<BoosterResultScreens>
     protected override ScreenRow[] Rows =>
     [
         Popup(PopupType.EnergyDrinkResult, () => new BigInteger(128_450_000)),
+        Popup(PopupType.EnergyDrinkResult, () => BigInteger.Zero) with { Name = "EnergyDrinkResult.Nothing" },
         Instructor,
         Instructor with { Name = "ActivateInstructor.Working", Player = player => player.instructorStates.Add(WorkingInstructor()) },
     ];
