@@ -79,7 +79,7 @@ public sealed partial class GymView(GymType gymType) : Component
     {
         var isClosedCircus = gymType == GymType.Gym4 && !Circus.PlayerState.isActive;
         instructorStateText.Text = !isClosedCircus && Game.PlayerManager.GetInstructorState(gymType) is { IsActive: true } instructor
-            ? $"x{instructor.Factor}: {Epoch.SecondsToHhMmSs(instructor.GetLastTimeSec())}"
+            ? $"x{instructor.Factor}: {Epoch.SecondsToCountdown(instructor.GetLastTimeSec())}"
             : Game.Locales.Get("no_instructor");
     }
 

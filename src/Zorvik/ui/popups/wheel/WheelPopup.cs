@@ -58,7 +58,7 @@ public sealed partial class WheelPopup : BasePopup
     }
 
     private void UpdateTimer() =>
-        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToHhMmSs(wheel.SecondsToNextFreeSpin));
+        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToCountdown(wheel.SecondsToNextFreeSpin));
 
     private void ClickSpin()
     {
