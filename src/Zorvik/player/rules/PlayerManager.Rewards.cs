@@ -35,6 +35,7 @@ public sealed partial class PlayerManager
         PlayerState.isInterstitialDisabled = true;
         Game.Ads.isInterstitialDisabled = true;
         SaveNow();
+        Game.Presenter.ShowNotify(Game.Locales.Get("interstitial_disabled"), "Icons/DisableInterstitialIcon");
     }
 
     private static void NotifyGain(BigInteger amount, string icon) => Game.Presenter.ShowNotify($"+{amount.Short()}", icon);
