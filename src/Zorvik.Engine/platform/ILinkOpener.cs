@@ -3,5 +3,6 @@ namespace Zorvik.Engine;
 /// <summary>Shows a web page in the user's browser.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <summary>Answers whether a browser took the page; the answer may come on any thread.</summary>
+    Task<bool> Open(Uri address);
 }

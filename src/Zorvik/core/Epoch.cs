@@ -61,6 +61,16 @@ public static class Epoch
         return seconds <= 0 ? "0" : $"{(int)time.TotalHours}:{time.Minutes:d2}:{time.Seconds:d2}".TrimStart('0', ':');
     }
 
+    /// <summary>
+    /// A time left as a clock that always keeps its minutes: "0:37" for 37 seconds, "1:01" for 61, "0:00" once it has run out.
+    /// Below a minute <see cref="SecondsToHhMmSs"/> leaves a bare number, which does not read as a time.
+    /// </summary>
+    public static string SecondsToCountdown(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        return time.TotalHours >= 1 ? $"{(int)time.TotalHours}:{time.Minutes:d2}:{time.Seconds:d2}" : $"{time.Minutes}:{time.Seconds:d2}";
+    }
+
     private static string RoundedUp(double amount, string unitKey) => $"{(int)MathF.Ceiling((float)amount)} {Unit(unitKey)}";
 
     private static string Unit(string key) => Game.Locales.Get(key);

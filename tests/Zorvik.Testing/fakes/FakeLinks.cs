@@ -5,5 +5,12 @@ public sealed class FakeLinks : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address.OriginalString);
+    /// <summary>False stands for a desktop without a browser: the links are still recorded, and refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> Open(Uri address)
+    {
+        Opened.Add(address.OriginalString);
+        return Task.FromResult(HasBrowser);
+    }
 }

@@ -16,21 +16,22 @@ public sealed class TimeAndNumberTextTests
     }
 
     [Theory]
-    [InlineData(0, "0 sec", "0 sec", "0")]
-    [InlineData(59, "59 sec", "59 sec", "59")]
-    [InlineData(60, "60 sec", "01 min 00 sec", "1:00")]
-    [InlineData(61, "2 min", "01 min 01 sec", "1:01")]
-    [InlineData(600, "10 min", "10 min 00 sec", "10:00")]
-    [InlineData(3600, "60 min", "1 h 00 min", "1:00:00")]
-    [InlineData(86_400, "24 h", "1 d 00 h", "24:00:00")]
-    [InlineData(90_061, "2 d", "1 d 01 h", "25:01:01")]
-    public void Durations_are_written_in_three_ways(int seconds, string oneUnit, string twoUnits, string countdown)
+    [InlineData(0, "0 sec", "0 sec", "0", "0:00")]
+    [InlineData(59, "59 sec", "59 sec", "59", "0:59")]
+    [InlineData(60, "60 sec", "01 min 00 sec", "1:00", "1:00")]
+    [InlineData(61, "2 min", "01 min 01 sec", "1:01", "1:01")]
+    [InlineData(600, "10 min", "10 min 00 sec", "10:00", "10:00")]
+    [InlineData(3600, "60 min", "1 h 00 min", "1:00:00", "1:00:00")]
+    [InlineData(86_400, "24 h", "1 d 00 h", "24:00:00", "24:00:00")]
+    [InlineData(90_061, "2 d", "1 d 01 h", "25:01:01", "25:01:01")]
+    public void Durations_are_written_in_four_ways(int seconds, string oneUnit, string twoUnits, string countdown, string clock)
     {
         using var host = StartWithTexts();
 
         Assert.Equal(oneUnit, Epoch.SecondsToTimeString(seconds));
         Assert.Equal(twoUnits, Epoch.SecondsToFullTimeString(seconds));
         Assert.Equal(countdown, Epoch.SecondsToHhMmSs(seconds));
+        Assert.Equal(clock, Epoch.SecondsToCountdown(seconds));
     }
 
     [Theory]

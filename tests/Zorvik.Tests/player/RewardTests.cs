@@ -105,6 +105,7 @@ public sealed class RewardTests
 
         Assert.Contains(GymType.Gym2, game.Player.openedGyms);
         Assert.Equal(5, game.Rules.GetBlockedGirlsInGym(GymType.Gym2).Count);
+        Assert.Equal([Game.Locales.Get("girl_unlocked", Game.Equipments.GirlName(Equipment9))], game.Shown.Toasts);
     }
 
     [Fact]
@@ -114,6 +115,7 @@ public sealed class RewardTests
         game.Rules.ApplyReward(Reward(RewardType.DisableInterstitial));
 
         Assert.True(game.Player.isInterstitialDisabled && Game.Ads.isInterstitialDisabled);
+        Assert.Equal([Game.Locales.Get("interstitial_disabled")], game.Shown.Toasts);
     }
 
     [Theory]

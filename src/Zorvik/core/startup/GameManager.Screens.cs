@@ -103,7 +103,7 @@ public sealed partial class GameManager
             label = Game.Locales.Get("update"),
             isCloseHidden = true,
             isConfirmClosesPopup = false,
-            confirmAction = _ => Links.Open(configsManager.commonConfig.storeLink),
+            confirmAction = _ => Game.UiManager.OpenLink(configsManager.commonConfig.storeLink),
         });
     }
 

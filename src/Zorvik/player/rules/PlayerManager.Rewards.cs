@@ -18,6 +18,7 @@ public sealed partial class PlayerManager
         PlayerState.isInterstitialDisabled = true;
         Game.Ads.isInterstitialDisabled = true;
         SaveNow();
+        Game.Presenter.ShowNotify(Game.Locales.Get("interstitial_disabled"), "Icons/DisableInterstitialIcon");
     }
 
     /// <param name="isLeftForNewPieces">The reward is kept among the used improvements, which each piece gets when it is bought.</param>
@@ -135,7 +136,11 @@ public sealed partial class PlayerManager
         PlayerState.OpenGym(config.gymType);
         var wasLocked = state.IsLocked;
         if (wasLocked)
+        {
             state.detailsLevel = 0;
+            var avatar = $"Icons/{Game.Equipments.GetEquipmentStringIdFirstCapital(type)}_Avatar";
+            Game.Presenter.ShowNotify(Game.Locales.Get("girl_unlocked", Game.Equipments.GirlName(type)), avatar);
+        }
 
         OnEquipmentParamsChanged?.Invoke(type, GymEquipmentParam.Income);
         return wasLocked;

@@ -137,6 +137,15 @@ public sealed partial class UiMapView
             ExplainMissingDetails(view);
         else if (view.CanBeActivated())
             IntroduceAndActivate(config);
+        else
+            ExplainMissingDrops(config);
+    }
+
+    /// <summary>A toast rather than a window or the shop: the player only has to collect a little longer.</summary>
+    private static void ExplainMissingDrops(GymEquipmentConfig config)
+    {
+        var missing = config.cost - Player.GetCurrentGymDrops();
+        Game.UiManager.ShowNotify(Game.Locales.Get("need_more_drops", missing.Short()), PriceTag.CurrencyIcon);
     }
 
     private void IntroduceAndActivate(GymEquipmentConfig config)

@@ -26,6 +26,6 @@ public sealed class SaleTimer(Label timerText) : Component
             return;
 
         shownSeconds = seconds;
-        timerText.Text = seconds == 0 ? "00:00:00" : Epoch.SecondsToHhMmSs(seconds);
+        timerText.Text = seconds == 0 ? "00:00:00" : Epoch.SecondsToCountdown(seconds);
     }
 }

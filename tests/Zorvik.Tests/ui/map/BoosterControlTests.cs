@@ -41,6 +41,20 @@ public sealed class BoosterControlTests
     }
 
     [Fact]
+    public void The_last_minute_of_doping_and_of_its_cooldown_reads_as_a_clock()
+    {
+        using var game = TestGame.Start();
+        Game.PlayerManager.ActivateDoping();
+        var popup = OpenDoping(game);
+
+        game.Skip(TimeSpan.FromMinutes(game.Configs.dopingConfig.durationMin) - TimeSpan.FromSeconds(40));
+        Assert.Matches(@"\b0:[34]\d\b", popup.timerText.Text);
+
+        game.Skip(TimeSpan.FromSeconds(StoredSettings.GetInt(SavePrefKeys.NextFreeDopingDateKey) - Epoch.Current - 40));
+        Assert.Matches(@"\b0:[34]\d\b", popup.timerText.Text);
+    }
+
+    [Fact]
     public void An_energy_drink_bought_after_a_change_of_gym_runs_its_whole_course()
     {
         using var game = TestGame.Start(player => player.gems = 30);

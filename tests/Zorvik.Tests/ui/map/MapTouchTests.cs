@@ -74,6 +74,28 @@ public sealed class MapTouchTests
     }
 
     [Fact]
+    public void A_level_up_shows_her_new_income_at_once_while_her_last_set_still_waits()
+    {
+        using var game = TestGame.Start(player => player.Equip(Equipment1));
+        var station = game.Station(Equipment1);
+        game.Run(Epoch.TicksToSeconds(station.State.CycleTicks) + 1);
+        var waiting = station.State.accumulatedDrops;
+        Assert.True(waiting > 0);
+        game.Rules.ChangeDrops(1_000_000);
+
+        game.SwitchMapTo(MapMode.Upgrade);
+        for (var level = 1; level < 5; level++)
+            game.Tap(station);
+
+        Assert.Equal((5, waiting), (station.State.level, station.State.accumulatedDrops));
+        Assert.True(station.State.cachedIncome > waiting);
+        Assert.Contains(Game.Locales.Get("income_per_set", station.State.cachedIncome.Short()), ShownTexts(station));
+        game.SwitchMapTo(MapMode.Idle);
+        Assert.Equal(waiting.Short(), station.valueText.Text);
+        Assert.DoesNotContain(Game.Locales.Get("income_per_set", station.State.cachedIncome.Short()), ShownTexts(station));
+    }
+
+    [Fact]
     public void A_press_that_was_lifted_elsewhere_does_not_make_the_next_one_quick()
     {
         using var game = StartInUpgradeMode(drops: 1_000_000);
@@ -131,6 +153,9 @@ public sealed class MapTouchTests
         game.SwitchMapTo(MapMode.Upgrade);
         return game;
     }
+
+    private static List<string> ShownTexts(UiGymEquipmentView station) =>
+        [.. station.Object.FindAll<Label>().Where(label => label.Object.IsActiveInScene).Select(label => label.PlainText)];
 
     private static List<SceneObject> Flying(TestGame game, string path) =>
         [.. game.Root.Descendants().Where(node => node.Template == ResourceEngine.Load<Template>(path))];

@@ -32,10 +32,14 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void A_box_that_is_too_dear_ignores_taps_and_so_does_any_during_an_energy_drink()
+    public void A_box_that_is_too_dear_says_what_is_missing_and_any_tap_during_an_energy_drink_is_ignored()
     {
         using var game = StartWithoutIntroductions();
+        game.Player.drops = 4;
         game.Tap(game.Station(Equipment2));
+        var missing = Game.Locales.Get("need_more_drops", (game.Station(Equipment2).Config.cost - 4).Short());
+        Assert.Equal([missing], ShownToasts.Of(game));
+
         game.Rules.ActivateEnergyDrink();
         game.Tap(game.Station(Equipment1));
         game.Run(0.5f);
@@ -43,6 +47,7 @@ public sealed class StationTests
         Assert.Equal(0, game.Player.GetAmountOfActiveEquipment(GymType.Gym1));
         Assert.False(game.Ui.HasOpenedPopups());
         Assert.False(BoxOf(game.Station(Equipment1))!.Active);
+        Assert.Equal([missing], ShownToasts.Of(game));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ public sealed class AlbumScreens : ScreensTest<AlbumScreens>
     [
         Popup(PopupType.Album) with { Name = "Album.Empty" },
         Popup(PopupType.Album) with { Player = player => player.GivePhotos(1, 10, 19) },
+        Popup(PopupType.Album) with { Name = "Album.Promo", Player = player => player.GivePhotos(1, 10, AlbumPlay.PromoPhoto) },
         Popup(PopupType.Album) with { Name = "Album.Full", Player = player => player.GivePhotos(1, 9, 2, 17, 49, 10, 3, 151, 18, 20) },
         Popup(PopupType.Album, () => new AlbumPopupData { section = AlbumSection.Info }) with { Name = "Album.Info", Player = WinSome },
         Popup(PopupType.BuySlots) with { Then = game => game.Run(0.5f) },

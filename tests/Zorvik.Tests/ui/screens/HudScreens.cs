@@ -25,6 +25,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
         Popup(PopupType.Doping) with { Name = "Doping.Extension", Then = TakeDoping },
         Popup(PopupType.Doping) with { Name = "Doping.Paid", Then = OutlastDoping },
         Popup(PopupType.Doping) with { Name = "Doping.LongTimer", Player = LongBoosts },
+        Popup(PopupType.Doping) with { Name = "Doping.Running", Then = SeeDopingOut },
         new("EnergyDrink", game => game.Tap(game.Control<EnergyDrinkButton>())) { Then = game => game.Popup<EnergyDrinkPopup>() },
         new("TimeRewind", game => game.Control<TimeRewindButton>().Activate()) { Then = OfferTimeRewind },
     ];
@@ -74,6 +75,13 @@ public sealed class HudScreens : ScreensTest<HudScreens>
     {
         Game.PlayerManager.ActivateDoping();
         game.Run(1);
+    }
+
+    /// <summary>Into the last minute of a dose, where a bare count of seconds would not read as a time.</summary>
+    private static void SeeDopingOut(TestGame game)
+    {
+        TakeDoping(game);
+        game.Skip(TimeSpan.FromMinutes(game.Configs.dopingConfig.durationMin) - TimeSpan.FromSeconds(38));
     }
 
     private static void OutlastDoping(TestGame game)

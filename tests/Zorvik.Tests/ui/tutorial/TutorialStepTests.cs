@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Zorvik.Enums.GymEquipmentType;
 
 namespace Zorvik.Tests.UI;
@@ -92,6 +93,34 @@ public sealed class TutorialStepTests
         novice.PlayTo("Rewind.0", look: () => Assert.Equal(PlayerState.StartGems, novice.Game.Player.gems));
 
         Assert.Equal([1070, 1080], novice.Game.Tracked<TutorialTrackEvent>().Select(record => record.step_complete));
+    }
+
+    [Theory]
+    [InlineData(false, "energy_drink_result_none", "tutorial_EnergyDrink_0_nothing")]
+    [InlineData(true, "energy_drink_result", "tutorial_EnergyDrink_0_success")]
+    public void The_words_on_a_drink_fit_what_it_brought(bool collects, string header, string verdict)
+    {
+        using var novice = Novice.StartAt(TutorialSection.EnergyDrink);
+        var game = novice.Game;
+        novice.PlayTo("EnergyDrink.1");
+        game.Tap(game.Popup<EnergyDrinkPopup>().confirmButton);
+        var gain = BigInteger.Zero;
+        game.Rules.OnEnergyDrinkCompleted += drops => gain = drops;
+
+        for (var second = 0; second <= game.Configs.energyDrinkConfig.energyDrinkTimeSec + 5 && !game.IsOpen<InspectionResultPopup>(); second++)
+        {
+            if (collects && game.CanTap(game.Station(Equipment1)))
+                game.Tap(game.Station(Equipment1));
+            game.Run(1);
+        }
+
+        var result = game.Popup<InspectionResultPopup>();
+        Assert.Equal(collects, gain > 0);
+        Assert.Contains(Game.Locales.Get(header), TestGame.TextsOf(result));
+        game.Tap(result.okButton);
+        novice.Read();
+        var expected = Regex.Replace(Game.Locales.Get(verdict, gain.Short()), "<[^>]*>", "");
+        Assert.Contains(expected, TestGame.TextsOf(novice.Dialog!));
     }
 
     [Fact]

@@ -1,9 +1,13 @@
 namespace Zorvik.UI.Map;
 
-/// <summary>The tag on an unopened box: its price, green once the player can pay it, or the details that it still needs.</summary>
-public sealed class PriceTag : Component
+/// <summary>
+/// The tag on an unopened box: its price, green once the player can pay it, or the details that it still needs.
+/// On an athlete's mat in upgrade mode it tells what one of her sets brings.
+/// </summary>
+/// <param name="fontSize">The income tag sits between two rows of athletes and is written smaller.</param>
+public sealed class PriceTag(float fontSize = Theme.CaptionFont) : Component
 {
-    internal readonly Label valueText = Kit.Caption();
+    internal readonly Label valueText = Kit.Caption().Font(fontSize);
 
     private readonly Image plate = Kit.Decoration("Pill");
     private readonly Image icon = Kit.Picture(null, 62);
@@ -13,6 +17,8 @@ public sealed class PriceTag : Component
         Game.Resources.GetSprite(Game.PlayerManager.IsInCommonGym ? "Icons/IconDropSmall" : "Icons/IconDropCircusSmall");
 
     public void ShowPrice(BigInteger price, bool isAffordable) => Show(price.Short(), CurrencyIcon, isAffordable ? "BadgeGreen" : "Pill");
+
+    public void ShowIncome(BigInteger perSet) => Show(Game.Locales.Get("income_per_set", perSet.Short()), CurrencyIcon, "Pill");
 
     public void ShowDetails(int owned, int needed) =>
         Show(Game.Locales.Get("details", owned, needed), Game.Resources.GetSprite("Icons/IconLock"), "Pill");

@@ -106,7 +106,7 @@ public sealed partial class UiGymEquipmentView
             CreateBoxAnimation();
 
         Mode = GymEquipmentViewMode.Inactive;
-        progressObject.Active = false;
+        progressObject.Active = incomeTag.Active = false;
         dropIcon.Show(false);
         DropsDetailsUpdated();
         UpdateBoxVisibility();

@@ -8,6 +8,7 @@ public sealed partial class UiGymEquipmentView
     private const float BarHeight = 36;
     private const float BarBorder = 6;
     private const float BarY = -38;
+    private const float IncomeY = -26;
     private const float FigureScale = 0.94f;
 
     private static readonly Vector2 Area = new(390, 360);
@@ -22,6 +23,7 @@ public sealed partial class UiGymEquipmentView
     internal readonly AnimatedProgress animatedProgress = new();
     internal readonly Label valueText = Kit.Caption().Font(Theme.NoteFont);
     internal readonly PriceTag priceTag = new();
+    internal readonly PriceTag incomeTag = new(Theme.SmallestFont);
 
     private readonly EventTrigger eventTrigger = new();
     private readonly SceneObject animationPlace = new("Animations");
@@ -39,6 +41,7 @@ public sealed partial class UiGymEquipmentView
             animationPlace.Scaled(FigureScale),
             Bar().At(0, BarY),
             priceTag.At(0, BarY + 6),
+            incomeTag.At(0, IncomeY).Hidden(),
             photoAnchor.At(type == GymEquipmentType.Equipment7 ? BetweenTheTwins : PhotoPlace).With(photoIcon.Hidden()),
             photoProgress.At(PhotoPlace).Hidden()));
 

@@ -59,6 +59,7 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, float phot
         var (previous, next) = Player.GetEquipmentLevelPositions(State.level);
         var price = Config.GetLevelUpPrice(State.level);
         screenAnimation.SetPriceAndLevel(price, State.level, previous, next, canBuy: playerDrops >= price);
+        incomeTag.ShowIncome(State.cachedIncome);
     }
 
     /// <summary>An athlete who has yet to appear takes the mode up when she does; one who is making her entrance cuts it short.</summary>
@@ -85,6 +86,9 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, float phot
                 break;
             case GymEquipmentParam.Income:
                 DropsDetailsUpdated();
+
+                // At once: a set that was done before a level-up still waits with what it brought then.
+                incomeTag.ShowIncome(State.cachedIncome);
                 break;
             case GymEquipmentParam.Reset:
                 if (!State.IsActivated)
@@ -183,6 +187,7 @@ public sealed partial class UiGymEquipmentView(GymEquipmentType type, float phot
         var isUpgrade = mapMode == MapMode.Upgrade;
         Mode = isUpgrade ? GymEquipmentViewMode.Upgrade : GymEquipmentViewMode.Idle;
         progressObject.Active = !isUpgrade;
+        incomeTag.Active = isUpgrade;
         photoAnchor.Active = true;
         photoAnchor.ScaleTo(isUpgrade ? 0 : 1, PhotoSwapSeconds).Then(() => photoAnchor.Active = !isUpgrade);
         photoProgress.ScaleTo(isUpgrade ? 1 : 0, PhotoSwapSeconds);

@@ -52,7 +52,7 @@ public sealed partial class InstructorOnSceneView(GymType currentGymType) : Comp
         }
 
         StartWorking();
-        timeText.Text = Epoch.SecondsToHhMmSs(hired.GetLastTimeSec());
+        timeText.Text = Epoch.SecondsToCountdown(hired.GetLastTimeSec());
     }
 
     private void StartWorking()

@@ -106,7 +106,13 @@ public sealed partial class AlbumPopup : BasePopup
     private void RefreshMemory()
     {
         var (stored, slots) = (Player.photoStates.Count(photo => !photo.isPromoPhoto), Player.photoSlots);
-        slotsText.Text = Game.Locales.Get("photos_in_memory", stored, slots);
+        var gifts = photoStates.Count(photo => photo.isPromoPhoto);
+
+        // A gift takes no slot; the counter names it apart, so that it still adds up to the tiles.
+        var locales = Game.Locales;
+        slotsText.Text = gifts == 0
+            ? locales.Get("photos_in_memory", stored, slots)
+            : locales.Get("photos_in_memory_gifts", stored, slots, locales.Plural("gift", gifts));
         slotsBar.FillAmount = (float)stored / slots;
         slotsBar.Sprite = Kit.Art(stored > slots ? "BarRed" : "BarGreen");
         ShowFreeSlots(Math.Max(slots - stored, 0));

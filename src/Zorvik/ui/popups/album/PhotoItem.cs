@@ -7,6 +7,7 @@ public sealed class PhotoItem : Component
 
     internal readonly SceneButton button = new(Kit.Picture("Album/Print"));
     internal readonly Image locker = new() { Color = Theme.Ink.WithAlpha(0.62f), HitTestable = false };
+    internal readonly Image giftBadge = Kit.Badge(Kit.Caption("photo_gift"), Hue.Gold);
 
     private readonly AsyncPicture photoImage = new() { WaitsUntilSeen = true };
     private PhotoData photoData = null!;
@@ -19,6 +20,7 @@ public sealed class PhotoItem : Component
         (photoData, photoState, callback) = (data, state, onClick);
         photoImage.Show(data.resourcePreviewKey);
         locker.Active = !state.IsViewable;
+        giftBadge.Active = state.isPromoPhoto;
     }
 
     public void Click() => callback?.Invoke(photoData, photoState);
@@ -28,6 +30,7 @@ public sealed class PhotoItem : Component
         button.buttonDownScale = 0.95f;
         button.onClick += Click;
         locker.Stretch().With(Kit.Picture("Icons/IconLock", 120));
-        this.Sized(Size).With(button.Wearing(photoImage.Sized(216, 288).At(0, 4).With(locker)));
+        giftBadge.HitTestable = false;
+        this.Sized(Size).With(button.Wearing(photoImage.Sized(216, 288).At(0, 4).With(locker), giftBadge.Docked(Anchor.Bottom, 0, 10)));
     }
 }

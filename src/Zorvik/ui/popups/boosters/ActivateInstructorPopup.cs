@@ -31,7 +31,7 @@ public sealed partial class ActivateInstructorPopup : BasePopup
     {
         if (instructorState is { IsActive: true })
         {
-            message2Text.Text = Game.Locales.Get("instructor_message_active", Epoch.SecondsToHhMmSs(instructorState.GetLastTimeSec()));
+            message2Text.Text = Game.Locales.Get("instructor_message_active", Epoch.SecondsToCountdown(instructorState.GetLastTimeSec()));
             return;
         }
 

@@ -29,8 +29,8 @@ public sealed partial class DopingPopup : BasePopup
         var duration = Epoch.MinutesToTimeString(Config.durationMin);
         return state switch
         {
-            DopingState.Extension => Game.Locales.Get("activate_boost_active", Epoch.SecondsToHhMmSs(Epoch.TicksToSeconds(TicksLeft))),
-            DopingState.Paid => Game.Locales.Get("activate_boost_paid", Epoch.SecondsToHhMmSs(CooldownLeft), duration),
+            DopingState.Extension => Game.Locales.Get("activate_boost_active", Epoch.SecondsToCountdown(Epoch.TicksToSeconds(TicksLeft))),
+            DopingState.Paid => Game.Locales.Get("activate_boost_paid", Epoch.SecondsToCountdown(CooldownLeft), duration),
             _ => Game.Locales.Get("activate_boost", duration),
         };
     }

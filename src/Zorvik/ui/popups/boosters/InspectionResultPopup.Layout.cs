@@ -4,12 +4,14 @@ public sealed partial class InspectionResultPopup
 {
     internal readonly SceneButton okButton = Kit.Button("ok");
 
+    private readonly Label header = Kit.Title("energy_drink_result");
+    private readonly Label message = Kit.Body("energy_drink_result_message");
     private readonly Label valueText = Kit.Amount().Colored(Theme.Drops);
 
     protected override SceneObject Layout() => Kit.Window(
-        "energy_drink_result",
+        header,
         Kit.Stage(Hue.Gold, 440, Kit.Picture("Icons/EnergyDrinkBig", 380)),
-        Kit.Body("energy_drink_result_message"),
+        message,
         Kit.Well(Kit.Reward(Kit.Picture("Icons/IconDrop"), valueText)),
         okButton);
 }

@@ -14,7 +14,7 @@ public sealed partial class GymView
     private readonly Label titleText = Kit.Caption().Font(Theme.BodyFont);
     private readonly Column info = Kit.Column().Spaced(6);
     private readonly Label totalDrops = Kit.Caption().Font(Theme.BodyFont).Saying("0");
-    private readonly SceneObject dropsObject = Kit.Box(InfoWidth, 84);
+    private readonly SceneObject dropsObject = Kit.Box(InfoWidth, 106);
     private readonly Image instructorIcon = Kit.Picture("Icons/IconInstructor", 72);
     private readonly Label instructorStateText = Kit.Note().Aligned(Alignment.MiddleLeft).Boxed(InfoWidth - 80, 76);
     private readonly Label closedText = Kit.Note(gymType == GymType.Gym4 ? "gym_closed_note" : "gym_unbuilt_note");
@@ -32,8 +32,11 @@ public sealed partial class GymView
                 Kit.Decoration("Banner").Sized(InfoWidth, 80).With(titleText.Stretch(12, 4, 12, 2)),
                 closedText.Boxed(InfoWidth - 20, NoteHeight),
                 info.With(
-                    dropsObject.With(Kit.Pill(totalDrops, InfoWidth - 14, dropIcon).At(7, 0)),
-                    Kit.Row(instructorIcon, instructorStateText).Spaced(8))).Spaced(10).Docked(Anchor.TopRight, -22, -20)));
+                    dropsObject.With(
+                        Kit.Note("gym_drops_waiting").Font(Theme.SmallestFont).Aligned(Alignment.MiddleLeft).Boxed(InfoWidth - 28, 40)
+                            .Docked(Anchor.TopLeft, 14, 0),
+                        Kit.Pill(totalDrops, InfoWidth - 14, dropIcon).Docked(Anchor.Bottom, 7, 0)),
+                    Kit.Row(instructorIcon, instructorStateText).Spaced(8))).Spaced(10).Docked(Anchor.TopRight, -22, -10)));
     }
 
     /// <summary>A gym without figures to show says why in their place.</summary>

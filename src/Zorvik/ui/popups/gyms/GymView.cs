@@ -52,7 +52,13 @@ public sealed partial class GymView(GymType gymType) : Component
     {
         if (isOpened)
             OnClick?.Invoke(gymType);
+        else
+            Game.UiManager.ShowNotify(WhyClosed(), "Icons/IconLock");
     }
+
+    /// <summary>What keeps the player out, in the words that the row shows for it.</summary>
+    private string WhyClosed() =>
+        closedText.Active ? closedText.Text : timer.Active ? timerText.Text : Game.Locales.Get("gym_locked");
 
     private void SetOpened(bool value)
     {
@@ -79,7 +85,7 @@ public sealed partial class GymView(GymType gymType) : Component
     {
         var isClosedCircus = gymType == GymType.Gym4 && !Circus.PlayerState.isActive;
         instructorStateText.Text = !isClosedCircus && Game.PlayerManager.GetInstructorState(gymType) is { IsActive: true } instructor
-            ? $"x{instructor.Factor}: {Epoch.SecondsToHhMmSs(instructor.GetLastTimeSec())}"
+            ? $"x{instructor.Factor}: {Epoch.SecondsToCountdown(instructor.GetLastTimeSec())}"
             : Game.Locales.Get("no_instructor");
     }
 

@@ -34,6 +34,6 @@ public sealed partial class QuestsPopup : BasePopup
     {
         if (SecondsLeft < 0)
             Game.Quests.CheckQuestsTime();
-        timerText.Text = Game.Locales.Get("new_quests_in", Epoch.SecondsToHhMmSs(SecondsLeft));
+        timerText.Text = Game.Locales.Get("new_quests_in", Epoch.SecondsToCountdown(SecondsLeft));
     }
 }

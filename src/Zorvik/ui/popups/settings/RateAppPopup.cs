@@ -45,7 +45,7 @@ public sealed class RateAppPopup : BasePopup
         Close();
         StoredSettings.SetInt(SavePrefKeys.AppRatedKey, 1);
         StoredSettings.DeleteKey(SavePrefKeys.AppRateNextDateKey);
-        Links.Open(GameSettings.StorePage);
+        Game.UiManager.OpenLink(GameSettings.StorePage);
     }
 
     private void ShowResultPopup()

@@ -19,7 +19,7 @@ public sealed partial class ShopPopup
     {
         var secondsLeft = FreeBagCooldown?.GetCooldownTimeSec();
         var description = ShopItem.GetItemDescription(cell.Config);
-        cell.SetDescription(secondsLeft > 0 ? $"{description}\n{Epoch.SecondsToHhMmSs(secondsLeft.Value)}" : description);
+        cell.SetDescription(secondsLeft > 0 ? $"{description}\n{Epoch.SecondsToCountdown(secondsLeft.Value)}" : description);
         cell.SetInteractable(secondsLeft <= 0 && Game.Ads.CanShow(AdsType.FreeBag));
     }
 

@@ -115,7 +115,7 @@ public sealed partial class PhotoPreviewPopup : BasePopup
     private void OpenLink()
     {
         if (Game.ConfigsManager.crossPromoGameConfig.GetPromoGameDataByPhotoId(Photo.id) is { } promo)
-            Links.Open(promo.androidLink);
+            Game.UiManager.OpenLink(promo.androidLink);
     }
 
     private void PlayCurrentPhotoSound()

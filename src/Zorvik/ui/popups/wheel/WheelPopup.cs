@@ -62,7 +62,7 @@ public sealed partial class WheelPopup : BasePopup
     }
 
     private void UpdateTimer() =>
-        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToHhMmSs(wheel.SecondsToNextFreeSpinAt(shownRefillTime)));
+        nextSpinsTimerText.Text = Game.Locales.Get("wheel_next_free_spin", Epoch.SecondsToCountdown(wheel.SecondsToNextFreeSpinAt(shownRefillTime)));
 
     private void ClickSpin()
     {

@@ -11,11 +11,14 @@ internal sealed class EnergyDrinkScript : SectionScript
         Triggers.WhenDrinkEnds(drops => gain = drops);
         Triggers.WhenDrinkIsCancelled(PassAndAdvance);
         Triggers.WhenClosedByUser(PopupType.Waiting, PassAndAdvance);
-        Triggers.WhenClosedByUser(
-            PopupType.EnergyDrinkResult,
-            () => Tutorial.ShowGirlView(Game.Locales.Get("tutorial_EnergyDrink_0_success", (gain ?? 0).Short()), PassAndAdvance));
+        Triggers.WhenClosedByUser(PopupType.EnergyDrinkResult, () => Tutorial.ShowGirlView(Verdict(gain ?? 0), PassAndAdvance));
         StartOverWhenLeft(isUnderWay: () => Player.IsEnergyDrinkActive || gain is not null);
     }
+
+    /// <summary>Alice's words on the can: praise for what it brought, or a hint when it brought nothing.</summary>
+    internal static string Verdict(BigInteger gain) => gain.Sign > 0
+        ? Game.Locales.Get("tutorial_EnergyDrink_0_success", gain.Short())
+        : Game.Locales.Get("tutorial_EnergyDrink_0_nothing");
 
     private void OpenOffer() => With(TutorialManager.TagEnergyDrink, button =>
     {

@@ -23,7 +23,7 @@ public sealed class AlbumTests
         });
         var album = game.OpenAlbum();
         var last = album.photoItems.Shown.Last();
-        Assert.Equal(("Photos: 6 of 5", "BarRed"), (album.slotsText.Text, album.slotsBar.Sprite!.Name));
+        Assert.Equal(("Photos: 6 of 5 + 1 gift", "BarRed"), (album.slotsText.Text, album.slotsBar.Sprite!.Name));
         Assert.Equal([last], album.photoItems.Shown.Where(tile => tile.locker.Active));
 
         game.Tap(last);
@@ -31,10 +31,25 @@ public sealed class AlbumTests
         game.Run(1);
 
         Assert.False(game.IsOpen<BuySlotsPopup>());
-        Assert.Equal((2, "Photos: 6 of 15", "BarGreen"), (game.Player.gems, album.slotsText.Text, album.slotsBar.Sprite!.Name));
+        Assert.Equal((2, "Photos: 6 of 15 + 1 gift", "BarGreen"), (game.Player.gems, album.slotsText.Text, album.slotsBar.Sprite!.Name));
         Assert.Equal([(10, 10)], game.Tracked<GalleryResizeTrackEvent>().Select(record => (record.slots, record.s_hard)));
         game.Tap(last);
         Assert.Equal(6, game.Popup<PhotoPreviewPopup>().Photo.id);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 10 }, "Photos: 2 of 5")]
+    [InlineData(new[] { 1, 10, AlbumPlay.PromoPhoto }, "Photos: 2 of 5 + 1 gift")]
+    [InlineData(new[] { AlbumPlay.PromoPhoto }, "Photos: 0 of 5 + 1 gift")]
+    public void The_counter_adds_up_to_the_tiles_and_names_the_gift_that_takes_no_slot(int[] photos, string counter)
+    {
+        using var game = TestGame.Start(player => player.GivePhotos(photos));
+        var album = game.OpenAlbum();
+
+        Assert.Equal(counter, album.slotsText.Text);
+        Assert.Equal(photos.Length, album.photoItems.Shown.Count());
+        Assert.Equal(
+            photos.Select(id => id == AlbumPlay.PromoPhoto), album.photoItems.Shown.Select(tile => tile.giftBadge.Object.IsActiveInScene));
     }
 
     [Fact]

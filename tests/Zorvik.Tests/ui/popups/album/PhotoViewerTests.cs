@@ -140,6 +140,20 @@ public sealed class PhotoViewerTests
         Assert.Equal("girl_olivia_photo_6", game.Popup<PhotoPreviewPopup>().swiper.CurrentImage.image.Sprite?.Name);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Her_game_is_visited_or_the_player_hears_that_no_browser_opened(bool hasBrowser)
+    {
+        using var game = TestGame.Start(player => player.GivePhotos(AlbumPlay.PromoPhoto));
+        game.Links.HasBrowser = hasBrowser;
+
+        game.Tap(game.OpenPhoto(0).openLinkButton);
+
+        Assert.Single(game.Links.Opened);
+        Assert.Equal(hasBrowser ? [] : [Game.Locales.Get("link_not_opened")], ShownToasts.Of(game));
+    }
+
     [Fact]
     public void A_promoted_photo_alone_offers_its_link_and_a_tap_hides_the_controls()
     {

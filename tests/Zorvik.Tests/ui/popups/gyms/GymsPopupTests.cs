@@ -25,11 +25,11 @@ public sealed class GymsPopupTests
     }
 
     [Theory]
-    [InlineData(Gym2, true, "gym_locked")]
-    [InlineData(Gym3, true, "gym3")]
-    [InlineData(Gym4, true, "gym4")]
-    [InlineData(Gym4, false, "gym_closed")]
-    public void A_closed_gym_says_so_and_ignores_taps(GymType gym, bool hasCircus, string key)
+    [InlineData(Gym2, true, "gym_locked", "gym_locked")]
+    [InlineData(Gym3, true, "gym3", "gym_unbuilt_note")]
+    [InlineData(Gym4, true, "gym4", "event_timer_start")]
+    [InlineData(Gym4, false, "gym_closed", "gym_closed_note")]
+    public void A_closed_gym_says_so_and_a_tap_on_it_says_why(GymType gym, bool hasCircus, string key, string reason)
     {
         using var game = TestGame.Start(configure: configs => configs.commonConfig.isCircusActive = hasCircus);
         var list = game.OpenGymList();
@@ -39,6 +39,8 @@ public sealed class GymsPopupTests
 
         Assert.Contains(Game.Locales.Get(key), TestGame.TextsOf(list.GetGymView(gym)!));
         Assert.Equal((Gym1, false, false), (game.Player.CurrentGym, list.IsClosed, list.circusGift.Active));
+        var why = Game.Locales.Get(reason, "").TrimEnd();
+        Assert.Contains(ShownToasts.Of(game), toast => toast.StartsWith(why, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public sealed class GymsPopupTests
         game.Skip(TimeSpan.FromMinutes(11));
         game.Run(1);
 
-        Assert.Equal(["Brick Loft", game.Player.GetUncollectedDropsAmount().Short(), "No instructor"], TestGame.TextsOf(row));
+        Assert.Equal(
+            ["Brick Loft", Game.Locales.Get("gym_drops_waiting"), game.Player.GetUncollectedDropsAmount().Short(), "No instructor"], TestGame.TextsOf(row));
     }
 
     [Fact]

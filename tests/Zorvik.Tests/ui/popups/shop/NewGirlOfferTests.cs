@@ -18,6 +18,7 @@ public sealed class NewGirlOfferTests
             game.Tap(shop.newGirlsOffer!.buyButton);
             game.ConfirmPayment();
             Assert.Equal(0, game.Piece(girl).detailsLevel);
+            Assert.Contains(Game.Locales.Get("girl_unlocked", Game.Equipments.GirlName(girl)), ShownToasts.Of(game));
         }
 
         Assert.Null(shop.newGirlsOffer);

@@ -40,7 +40,7 @@ public sealed class PointsLockPanel : Component
     private void ShowTimeLeft()
     {
         var secondsLeft = pointsLock?.SecondsLeft ?? 0;
-        clickerTimerText.Text = Epoch.SecondsToHhMmSs(secondsLeft);
+        clickerTimerText.Text = Epoch.SecondsToCountdown(secondsLeft);
         Active = secondsLeft > 0;
     }
 }
