@@ -27,7 +27,9 @@ public sealed class GameServer : IDisposable
         app.MapGet("/bundles/{platform}/{version}/{**file}", bundles.Serve);
     }
 
-    /// <summary>The first address listened on, with its actual port.</summary>
+    /// <summary>The first address listened on, with its actual port; a new instance at every read.</summary>
+    // Never hand out one Uri to several threads: it settles its host and loopback flag in separate steps at its first
+    // read, and a thread that reads it meanwhile can find that 127.0.0.1 is not the loopback.
     public Uri Address => new(app.Urls.First());
 
     /// <summary>Returns once the server listens.</summary>

@@ -20,6 +20,17 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void TestsOnManyThreadsAreNeverHandedOneAddressToShare()
+    {
+        using var server = new TestServer();
+
+        // A Uri settles its host and its loopback flag in separate steps at its first read; a thread that reads a shared
+        // instance in between is told that 127.0.0.1 is not the loopback, and the game refuses plain http to it.
+        Assert.NotSame(server.Address, server.Address);
+        Assert.True(server.Address.IsLoopback);
+    }
+
+    [Fact]
     public void AClientThatVanishesInMidRequestIsNoFaultOfTheServer()
     {
         ConcurrentQueue<Exception> faults = [];

@@ -14,6 +14,7 @@ public sealed class TestServer : IDisposable
     });
 
     private readonly TemporaryFolder folder = new();
+    private readonly string address;
     private GameServer server;
 
     public TestServer(Func<ServerOptions, ServerOptions>? adjust = null)
@@ -21,7 +22,7 @@ public sealed class TestServer : IDisposable
         var defaults = new ServerOptions { DataFolder = folder.Path, AssetsFolder = Repository.Assets };
         Options = adjust?.Invoke(defaults) ?? defaults;
         server = GameServer.Start(Options);
-        Address = server.Address;
+        address = server.Address.ToString();
     }
 
     /// <summary>One for the whole test run. Every game brings a player of its own, so they never meet there.</summary>
@@ -29,7 +30,10 @@ public sealed class TestServer : IDisposable
 
     public ServerOptions Options { get; }
 
-    public Uri Address { get; }
+    /// <summary>A new instance at every read, for tests on many threads at once.</summary>
+    // A Uri works out its host and whether it is the loopback in separate steps at its first read, so a thread that
+    // reads a shared instance meanwhile can be told that 127.0.0.1 is not the loopback.
+    public Uri Address => new(address);
 
     public string DatabasePath => Path.Combine(folder.Path, Database.FileName);
 
@@ -39,7 +43,7 @@ public sealed class TestServer : IDisposable
     public void Restart()
     {
         Stop();
-        server = GameServer.Start(Options with { Urls = Address.ToString() });
+        server = GameServer.Start(Options with { Urls = address });
     }
 
     public void Dispose()
