@@ -1,3 +1,4 @@
+using System.Runtime;
 using SkiaSharp;
 
 namespace Zorvik.Tests.UI;
@@ -15,13 +16,34 @@ public sealed class MapAllocationTests
     [Fact]
     public void An_untouched_map_allocates_only_for_income_a_changed_label_or_a_new_animation()
     {
-        // A picture is rasterised once in a process, when it is first seen. The same seed shows the same pictures again.
-        _ = WatchUntouchedMap();
-
-        var quietFrames = WatchUntouchedMap().FindAll(frame => !frame.HasIncome && !frame.HasNewText && !frame.HasNewAnimation);
+        var quietFrames = WithBlockingCollections(() =>
+        {
+            // A picture is rasterised once in a process, when it is first seen. The same seed shows the same pictures again.
+            _ = WatchUntouchedMap();
+            return WatchUntouchedMap().FindAll(frame => !frame.HasIncome && !frame.HasNewText && !frame.HasNewAnimation);
+        });
 
         Assert.Empty(quietFrames.FindAll(frame => frame.Bytes > 0));
         Assert.True(quietFrames.Count > WatchedFrames / 2, $"The rule was put to only {quietFrames.Count} frames.");
+    }
+
+    /// <summary>
+    /// A background collection that begins while the thread is in native drawing code adds up to some eight kilobytes to the thread's
+    /// allocation count across a call that allocates nothing. Once other tests have filled the heap such a collection may come at any
+    /// frame, so only blocking ones are allowed here; every frame is still watched and every byte counted.
+    /// </summary>
+    private static T WithBlockingCollections<T>(Func<T> watch)
+    {
+        var mode = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        try
+        {
+            return watch();
+        }
+        finally
+        {
+            GCSettings.LatencyMode = mode;
+        }
     }
 
     private static List<Frame> WatchUntouchedMap()
