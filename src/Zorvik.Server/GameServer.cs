@@ -22,6 +22,7 @@ public sealed class GameServer : IDisposable
         app = CreateApplication(options.Urls);
         app.Use((context, next) => AnswerFailures(context, next, options.OnError));
         app.Use(hosts.Admit);
+        app.Use(CrossSiteCheck.Admit);
         new Api(database, options).Map(app.MapGroup("/api"));
         app.MapGet("/configs/{version}/{**file}", configs.Serve);
         app.MapGet("/bundles/{platform}/{version}/{**file}", bundles.Serve);

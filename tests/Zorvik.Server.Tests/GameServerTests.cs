@@ -41,7 +41,7 @@ public sealed class GameServerTests
             // Closing without lingering resets the connection.
             using var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { LingerState = new LingerOption(enable: true, seconds: 0) };
             client.Connect(server.Address.Host, server.Address.Port);
-            client.Send("POST /api/quelpa/auth HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 100\r\nExpect: 100-continue\r\n\r\n"u8);
+            client.Send("POST /api/quelpa/auth HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\nContent-Length: 100\r\nExpect: 100-continue\r\n\r\n"u8);
 
             // "100 Continue" comes once the server has begun to read the body.
             client.Receive(new byte[64]);

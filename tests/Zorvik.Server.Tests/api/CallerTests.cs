@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Zorvik.Server.Tests;
@@ -67,6 +68,141 @@ public sealed class CallerTests : IDisposable
         time.Advance(TimeSpan.FromSeconds(1));
         Assert.True(new TestClient(server.Address).LogIn("one too many")["is_new_user"].GetBoolean());
         Assert.Equal(TooManyRequests, new TestClient(server.Address).LogIn("one more").Status);
+    }
+
+    /// <summary>Every route and method, each with a body that it would store, and a preflight such as a browser sends.</summary>
+    private static readonly (string Method, string Path, string? Body)[] Routes =
+    [
+        ("POST", "api/quelpa/auth", $$"""{"provider_id":"page","oauth_secret":"{{TestClient.Secret}}"}"""),
+        ("POST", "api/quelpa/auth-web", $$"""{"provider_id":"web page","oauth_secret":"{{TestClient.Secret}}"}"""),
+        ("PUT", "api/profile", """{"gems":7}"""),
+        ("GET", "api/profile", null),
+        ("POST", "api/push", """{"token":"page"}"""),
+        ("POST", "api/track", """{"action":"page"}"""),
+        ("POST", "api/track/all", """{"data":[{"action":"page"}]}"""),
+        ("POST", "api/feedback", """{"type":"rate_us","title":"","message":"From a page","email":""}"""),
+        ("GET", "configs/1.0.0/Common.json", null),
+        ("GET", $"bundles/android/5.1/{GameSettings.Platform}", null),
+        ("HEAD", "configs/1.0.0/Common.json", null),
+        ("OPTIONS", "api/profile", null),
+    ];
+
+    public static TheoryData<bool, string?, string?, HttpStatusCode> PageRequests()
+    {
+        (string? Origin, string? Type, HttpStatusCode Status)[] cases =
+        [
+            ("https://page.example", "application/json", Forbidden),
+            ("null", "application/json", Forbidden),
+            ("", "application/json", Forbidden),
+            ("http://127.0.0.1", "application/json", Forbidden),
+            ("https://page.example", "text/plain", Forbidden),
+            (null, "text/plain", UnsupportedMediaType),
+            (null, "text/plain; charset=utf-8", UnsupportedMediaType),
+            (null, "application/x-www-form-urlencoded", UnsupportedMediaType),
+            (null, "multipart/form-data; boundary=page", UnsupportedMediaType),
+            (null, null, UnsupportedMediaType),
+            (null, "application/problem+json", UnsupportedMediaType),
+            (null, "application/json, text/plain", UnsupportedMediaType),
+            (null, "application/json-seq", UnsupportedMediaType),
+            (null, "json", UnsupportedMediaType),
+        ];
+        TheoryData<bool, string?, string?, HttpStatusCode> rows = [];
+        foreach (var standalone in new[] { false, true })
+        {
+            foreach (var (origin, type, status) in cases)
+                rows.Add(standalone, origin, type, status);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(PageRequests))]
+    public void WhatAWebPageCouldSendIsRefusedAndStoresNothing(bool standalone, string? origin, string? type, HttpStatusCode status)
+    {
+        var (server, address, database) = Start(standalone);
+        using var running = server;
+        var ann = new TestClient(address);
+        ann.LogIn();
+        ann.PutProfile("""{"gems":5}""");
+        var stored = StoredRows(database);
+
+        // The page is given the player's token and hashes, so that nothing but the check stands in its way.
+        var page = new TestClient(address) { Headers = { ["Access-Control-Request-Method"] = "PUT" } };
+        foreach (var (name, value) in ann.Headers)
+            page.Headers[name] = value;
+        page.Headers.Remove("Content-Type");
+        if (type is not null)
+            page.Headers["Content-Type"] = type;
+        if (origin is not null)
+            page.Headers["Origin"] = origin;
+
+        Assert.All(Routes, route =>
+        {
+            // Without an origin, only a body's type is judged, so every route is sent one.
+            var answer = page.Send(route.Method, route.Path, origin is null ? route.Body ?? "{}" : route.Body);
+            Assert.Equal((route.Method, route.Path, status), (route.Method, route.Path, answer.Status));
+            Assert.DoesNotContain(answer.HeaderNames, name => name.StartsWith("Access-Control-", StringComparison.OrdinalIgnoreCase));
+        });
+        Assert.Equal(stored, StoredRows(database));
+        Assert.Equal("""{"gems":5}""", ann.GetProfile());
+    }
+
+    [Theory]
+    [InlineData("application/json")]
+    [InlineData("application/json; charset=utf-8")]
+    [InlineData("Application/JSON;charset=UTF-8")]
+    public void JsonIsTakenWithOrWithoutACharsetAndAGetNeedsNoType(string type)
+    {
+        using var server = new TestServer();
+        var client = new TestClient(server) { Headers = { ["Content-Type"] = type } };
+        var download = new TestClient(server);
+        download.Headers.Remove("Content-Type");
+
+        Assert.True(client.LogIn()["is_new_user"].GetBoolean());
+        Assert.Equal(OK, client.PutProfile("""{"gems":5}"""));
+        Assert.Equal("""{"gems":5}""", client.GetProfile());
+        Assert.Equal(OK, client.Get("configs/1.0.0/Common.json").Status);
+        Assert.Equal(OK, download.Get($"bundles/android/5.1/{GameSettings.Platform}").Status);
+    }
+
+    // Every row of every table, to show that a refused request left no trace.
+    private static List<string> StoredRows(string database)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var tables = connection.CreateCommand();
+        tables.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name";
+        List<string> names = [];
+        using (var reader = tables.ExecuteReader())
+        {
+            while (reader.Read())
+                names.Add(reader.GetString(0));
+        }
+
+        List<string> rows = [];
+        foreach (var name in names)
+        {
+            using var query = connection.CreateCommand();
+            query.CommandText = $"SELECT * FROM \"{name}\"";
+            using var reader = query.ExecuteReader();
+            while (reader.Read())
+                rows.Add($"{name}: {string.Join(", ", Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue))}");
+        }
+
+        return rows;
+    }
+
+    private (IDisposable Server, Uri Address, string Database) Start(bool standalone)
+    {
+        if (!standalone)
+        {
+            var builtIn = new TestServer();
+            return (builtIn, builtIn.Address, builtIn.DatabasePath);
+        }
+
+        var server = StartFromCommandLine("");
+        return (server, server.Address, Path.Combine(folder.Path, Database.FileName));
     }
 
     private GameServer StartFromCommandLine(string arguments)

@@ -16,7 +16,12 @@ public sealed class TestClient(Uri server)
     {
     }
 
-    public Dictionary<string, string> Headers { get; } = new() { ["Settings-Hash"] = "balance", ["Version"] = "1.0.0" };
+    public Dictionary<string, string> Headers { get; } = new()
+    {
+        ["Content-Type"] = "application/json",
+        ["Settings-Hash"] = "balance",
+        ["Version"] = "1.0.0",
+    };
 
     public Answer LogIn(string userId = "ann", string secret = Secret)
     {
@@ -39,17 +44,23 @@ public sealed class TestClient(Uri server)
     public Answer Send(string method, string path, string? body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Parse(method), new Uri(server, path));
-        request.Content = body is null ? null : new StringContent(body);
+        request.Content = body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         foreach (var (name, value) in Headers)
-            request.Headers.TryAddWithoutValidation(name, value);
+        {
+            // Like the game, every request names its type, even one without a body.
+            if (name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase))
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+            else
+                request.Headers.TryAddWithoutValidation(name, value);
+        }
 
         using var response = Http.Send(request);
         using var content = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(content);
-        return new Answer(response.StatusCode, content.ToArray());
+        return new Answer(response.StatusCode, content.ToArray(), [.. response.Headers.Concat(response.Content.Headers).Select(header => header.Key)]);
     }
 
-    public sealed record Answer(HttpStatusCode Status, byte[] Body)
+    public sealed record Answer(HttpStatusCode Status, byte[] Body, IReadOnlyList<string> HeaderNames)
     {
         public string Text => Encoding.UTF8.GetString(Body);
 
