@@ -10,6 +10,9 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
     private const int JackpotMark = -1;
     private const int LargestHonestPrize = 1000;
 
+    /// <summary>How long the reel turns before it shows the prize, in seconds.</summary>
+    public const int ReelSeconds = 4;
+
     private static readonly float[] FallbackWeights = [1, 0, 0, 0, 0, 0];
 
     public int MaxFreeSpins => wheelConfig.maxFreeSpins;
@@ -137,5 +140,8 @@ public sealed class WheelOfFortune(WheelConfig wheelConfig, PlayerManager player
         spin.Prize.rewardType == RewardType.Gems
         && (IsJackpotPrizeGems(spin.Sector) ? wheelConfig.gemsStart : spin.Prize.data.intParameter) > LargestHonestPrize;
 
-    private void DecreaseSpins() => Player.wheelNextFreeSpinTime = Math.Max(Player.wheelNextFreeSpinTime, Epoch.Current) + CooldownSeconds;
+    // The spin is booked at the tap, but its cooldown runs from when the reel stops, as the player sees it.
+    // A pool that is full by then starts a fresh cooldown; a pool still refilling adds one to its wait.
+    private void DecreaseSpins() =>
+        Player.wheelNextFreeSpinTime = Math.Max(Player.wheelNextFreeSpinTime, Epoch.Current + ReelSeconds) + CooldownSeconds;
 }

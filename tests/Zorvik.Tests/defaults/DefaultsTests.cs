@@ -23,6 +23,23 @@ public sealed class DefaultsTests
             GameJson.Serialize(restored.energyDrinkConfig));
     }
 
+    [Theory]
+    [InlineData("1000000000000")]
+    [InlineData("\"1000000000000\"")]
+    [InlineData("123456789012345678901234567890")]
+    public void The_bag_price_multiplier_alone_travels_as_a_plain_number(string multiplier)
+    {
+        var bags = ConfigSection.All.Single(section => section.Id == "Bags");
+        var file = bags.Write(defaults);
+        Assert.Contains("\"bag_drops_price_multiplier\":1000000000000,", file);
+        Assert.Contains("\"value\":\"80\"", file);
+
+        var read = new ConfigRecords();
+        bags.Read(file.Replace("1000000000000", multiplier), read);
+        Assert.Equal(BigInteger.Parse(multiplier.Trim('"')), read.bagsConfig.bagDropsPriceMultiplier);
+        Assert.Equal(file.Replace("1000000000000", multiplier.Trim('"')), bags.Write(read));
+    }
+
     [Fact]
     public void Large_amounts_are_exactly_what_their_notation_gives()
     {

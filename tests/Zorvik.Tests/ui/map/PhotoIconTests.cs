@@ -59,6 +59,33 @@ public sealed class PhotoIconTests
         Assert.Equal(countdown is null, icon.heartObj.Active);
     }
 
+    [Fact]
+    public void The_portrait_beats_twice_and_then_rests_for_the_delay()
+    {
+        using var game = Start(16);
+        var portrait = game.Station(Equipment1).photoIcon.image.Object;
+        var beats = new List<float>();
+        var wasLow = true;
+        for (var seconds = 0f; seconds < 20; seconds += HeadlessHost.FrameSeconds)
+        {
+            // A beat is counted as it swells through the middle of its way.
+            var isLow = portrait.Scale.X < 1.035f;
+            if (wasLow && !isLow)
+                beats.Add(seconds);
+            wasLow = isLow;
+            Assert.InRange(portrait.Scale.X, 1, 1.0701f);
+            game.Step();
+        }
+
+        // Each beat takes half a second, and a pair begins the same delay of 5 seconds, give or take one, after the last ended.
+        var gaps = beats.Zip(beats.Skip(1), (earlier, later) => later - earlier).ToArray();
+        var rest = gaps.Max();
+        Assert.InRange(rest, 4.5f, 6.5f);
+        Assert.InRange(gaps.Length, 5, 8);
+        foreach (var (index, gap) in gaps.Index())
+            Assert.Equal((gaps[0] < 1) == (index % 2 == 0) ? 0.5f : rest, gap, 0.02f);
+    }
+
     private static TestGame Start(int level, Action<CommonConfig>? configure = null) => TestGame.Start(
         player => player.Equip(Equipment1, level),
         configure: configs =>

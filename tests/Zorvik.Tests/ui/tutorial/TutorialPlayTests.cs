@@ -79,7 +79,8 @@ public sealed class TutorialPlayTests
 
     private static void AssertTargetIsInSight(Novice novice)
     {
-        if (novice.Hand?.Object.ScreenPosition is not { } fingertip)
+        // Over a dialog the hand only marks what was just done; the dialog takes the tap.
+        if (novice.Dialog is not null || novice.Hand?.Object.ScreenPosition is not { } fingertip)
             return;
 
         var target = Input.ObjectAt(fingertip)?.ScreenBounds ?? default;

@@ -69,6 +69,31 @@ public sealed class TutorialStepTests
         novice.PlayTo(null);
     }
 
+    [Theory]
+    [InlineData("Upgrade.5", 2)]
+    public void A_dialog_that_ends_a_step_leaves_the_step_in_view_until_its_tap(string step, int shown)
+    {
+        using var novice = Novice.StartAt(Enum.Parse<TutorialSection>(step.Split('.')[0]), player => player.Equip(Equipment3));
+        var game = novice.Game;
+        novice.PlayTo(step);
+        Component[] elements = [.. game.Root.FindAll<Highlight>(), .. game.Root.FindAll<TutorialHandAnimation>(), .. game.Root.FindAll<TutorialSmallCloud>()];
+        Assert.Equal(shown, elements.Length);
+
+        if (step == "Sell.0")
+            game.Activate(Equipment4);
+        else
+            novice.TapAtHand();
+        novice.Read();
+        Assert.Equal(step, novice.Position);
+        Assert.NotNull(novice.Dialog);
+        Assert.All(elements, element => Assert.False(element.IsDestroyed));
+
+        game.Tap(Vector2.Zero);
+        novice.Read();
+        Assert.NotEqual(step, novice.Position);
+        Assert.All(elements, element => Assert.True(element.IsDestroyed));
+    }
+
     [Fact]
     public void The_notice_comes_back_until_it_is_accepted()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zorvik.Data;
 
 /// <summary>What bags cost and what they hold.</summary>
@@ -5,6 +7,7 @@ public sealed class BagsConfig
 {
     /// <summary>A bag costs this to the power of the bags bought for drops so far, times the multiplier.</summary>
     public int bagDropsPriceBase;
+    [JsonConverter(typeof(BigIntegerAsNumberConverter))]
     public BigInteger bagDropsPriceMultiplier;
     public int bagForAdsCooldownMin;
 

@@ -7,7 +7,7 @@ public sealed partial class PhotoIcon
     internal readonly SceneObject timerObj = new("Lock");
     internal readonly SceneObject heartObj = Kit.Picture("Icons/IconHeart", 50);
 
-    private readonly Image image = Kit.Picture(null, 88);
+    internal readonly Image image = Kit.Picture(null, 88);
 
     protected override void Build() => this.Sized(button.Object.Size).With(button.Wearing(
         image,

@@ -31,10 +31,13 @@ public sealed partial class PhotoIcon : Component
     protected override void OnCreate()
     {
         button.onClick += Click;
+        // Two beats, then the rest again, on every turn.
         new Sequence(this)
             .Append(image.ScaleTo(PulseScale, PulseSeconds))
             .Append(image.ScaleTo(1, PulseSeconds))
-            .Delayed(PulseDelay + Dice.Range(-PulseDelaySpread, PulseDelaySpread))
+            .Append(image.ScaleTo(PulseScale, PulseSeconds))
+            .Append(image.ScaleTo(1, PulseSeconds))
+            .PrependWait(PulseDelay + Dice.Range(-PulseDelaySpread, PulseDelaySpread))
             .Looped();
     }
 }

@@ -185,7 +185,7 @@ public sealed partial class ActiveClickerPopup : BasePopup
 
     private void OnTap(int gaugePoints)
     {
-        Game.Sounds.PlayFX($"Sounds/tap_heart_{clicks++ % TapSounds + 1}");
+        Game.Sounds.PlayFX($"Sounds/tap_heart_{clicks++ % TapSounds + 1}", cache: false);
         hearts.FlyIcon();
         var points = Config.dynamicPoints ? gaugePoints : Config.pointsByTap;
         AddPoints(DetailsLevelPoints * points * (DoublePointsMode ? EnergyFactor : 1));

@@ -49,7 +49,7 @@ public sealed partial class DragItemsCrosspromoGame(DragPuzzle puzzle) : Compone
     private void OnCorrectItem(MagnetPoint.CallbackData drop)
     {
         var (item, place) = (drop.Item.Object, drop.Point.Object.ScreenPosition);
-        Game.Sounds.PlayFX("PromoGames/crosspromo_correct");
+        Game.Sounds.PlayFX("PromoGames/crosspromo_correct", cache: false);
         drop.Item.Remove();
         item.MoveOnScreenTo(place, ItemLeavingSeconds);
         item.ScaleTo(0, ItemLeavingSeconds);
@@ -66,7 +66,7 @@ public sealed partial class DragItemsCrosspromoGame(DragPuzzle puzzle) : Compone
     private void OnIncorrectItem(MagnetPoint.CallbackData drop)
     {
         var item = drop.Item;
-        Game.Sounds.PlayFX("PromoGames/crosspromo_incorrect");
+        Game.Sounds.PlayFX("PromoGames/crosspromo_incorrect", cache: false);
         item.HandleInput = false;
         item.ScaleTo(0, ItemLeavingSeconds);
         item.RotateTo(WrongItemSpin, ItemLeavingSeconds).Then(item.Object.Destroy);

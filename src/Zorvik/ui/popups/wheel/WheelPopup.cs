@@ -3,7 +3,6 @@ namespace Zorvik.UI.Popups;
 /// <summary>The wheel of fortune: takes a free or a paid spin and turns the reel to the prize that was drawn.</summary>
 public sealed partial class WheelPopup : BasePopup
 {
-    private const float SpinSeconds = 4;
     private const int FullTurn = 360;
     private const int TurnsPerSpin = 3;
     private const int LandingJitterDegrees = 15;
@@ -88,7 +87,7 @@ public sealed partial class WheelPopup : BasePopup
         var fromAngle = (view.Angle % FullTurn + FullTurn) % FullTurn;
         var jitter = Dice.Range(-LandingJitterDegrees, LandingJitterDegrees);
         var toAngle = -(TurnsPerSpin * FullTurn - WheelView.SectorDegrees * spin.Sector + jitter);
-        StartRoutine(SpinTheWheel(fromAngle, toAngle, SpinSeconds));
+        StartRoutine(SpinTheWheel(fromAngle, toAngle, WheelOfFortune.ReelSeconds));
     }
 
     private IEnumerator<Wait> SpinTheWheel(float fromAngle, float toAngle, float withinSeconds)

@@ -47,10 +47,8 @@ internal sealed class UpgradeScript : SectionScript
     private void LeaveUpgradeMode() => With(TagExitUpgradeModeButton, button =>
     {
         PointAtMainButton(button);
-        Triggers.WhenMapModeChanges(_ =>
-        {
-            Tutorial.ClearElements();
-            Talk();
-        });
+
+        // The hand and the highlight stay until the dialog is tapped.
+        Triggers.WhenMapModeChanges(_ => Talk());
     });
 }

@@ -140,6 +140,28 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [InlineData(-100, false, 4 + Cooldown)]
+    [InlineData(-100, true, 4 + Cooldown)]
+    [InlineData(2, false, 4 + Cooldown)]
+    [InlineData(2, true, 4 + Cooldown)]
+    [InlineData(Cooldown + 100, false, 2 * Cooldown + 100)]
+    [InlineData(Cooldown + 100, true, 2 * Cooldown + 100)]
+    public void A_free_spin_books_its_refill_from_when_the_reel_stops(int refillAhead, bool isKilled, int bookedAhead)
+    {
+        using var game = Start(BagSector, _ => { });
+        var popup = game.Open<WheelPopup>(PopupType.Wheel);
+        game.Clock.UtcNow = DateTime.UnixEpoch.AddSeconds(Epoch.Current + 1);
+        var tap = Epoch.Current;
+        game.Player.wheelNextFreeSpinTime = tap + refillAhead;
+
+        game.Tap(popup.startButton);
+        game.Run(isKilled ? 2 : 5);
+        using var next = isKilled ? game.LaunchAgain().RunToMap() : game.Restart();
+
+        Assert.Equal(bookedAhead, next.Player.wheelNextFreeSpinTime - tap);
+    }
+
+    [Theory]
     [InlineData(JackpotSector, false)]
     [InlineData(GemsSector, true)]
     public void A_huge_gems_prize_marks_a_cheat_unless_it_is_a_grown_jackpot(int sector, bool isReported)

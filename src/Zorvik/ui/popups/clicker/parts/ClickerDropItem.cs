@@ -64,7 +64,7 @@ public sealed class ClickerDropItem : Component, IPointerClickHandler
             return;
 
         (collected, Enabled, tapArea.HitTestable) = (true, false, false);
-        Game.Sounds.PlayFX("Sounds/buy_bonus");
+        Game.Sounds.PlayFX("Sounds/buy_bonus", cache: false);
         onClickCallback?.Invoke(type);
 
         bubble.FadeTo(0, PopSeconds);
