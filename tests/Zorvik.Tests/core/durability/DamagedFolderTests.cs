@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Zorvik.Server;
@@ -112,28 +113,63 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         using var installation = played.Copy("playerState.data*", Damage.Garbage);
         SpoilProfile(installation, "drops", "\"x\"");
 
-        RunUntilExplained(installation, "move the file \"server.db\" out of its data folder", profileFetches: 1);
+        var message = RunUntilExplained(installation, "move the file \"server.db\" out of its data folder", profileFetches: 1);
+        Assert.Contains("cannot recover your progress", message);
         File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
 
         AssertNewPlayerStarts(installation);
     }
 
     [Fact]
-    public void An_account_and_a_save_with_both_copies_damaged_are_explained_before_anything_is_overwritten()
+    public void An_account_and_a_save_with_both_copies_damaged_keep_the_database_and_say_so()
     {
         using var installation = played.Copy("secrets/platform_account*|playerState.data*", Damage.Garbage);
 
-        RunUntilExplained(installation, "move the folder \"secrets\" and the file \"server.db\" out", profileFetches: 0);
-        Directory.Move(Path.Combine(installation.Folder, "secrets"), Path.Combine(installation.Folder, "moved secrets"));
-        File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
+        var message = RunUntilExplained(installation, "Your profile may still be in the file \"server.db\"", profileFetches: 0);
+        Assert.Contains("keep that file", message);
+        Assert.DoesNotContain("move", message);
+        using (var sound = played.Copy())
+        {
+            var secrets = Path.Combine(installation.Folder, "secrets");
+            Directory.Delete(secrets, recursive: true);
+            Directory.Move(Path.Combine(sound.Folder, "secrets"), secrets);
+        }
 
-        AssertNewPlayerStarts(installation);
+        using var game = installation.Launch(NothingPlanted);
+        game.ExpectError("LoadAsync result False");
+        game.RunToMap();
+        Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (game.Player.gems, game.Player.bags));
+    }
+
+    [Fact]
+    public void A_save_that_breaks_the_rules_gives_way_to_its_backup_and_keeps_it()
+    {
+        using var installation = played.Copy();
+        var save = Path.Combine(installation.Folder, "playerState.data");
+        var spoiled = JsonNode.Parse(SavedText.Decrypt(File.ReadAllBytes(save)))!.AsObject();
+        spoiled["bags"] = -1;
+        File.WriteAllBytes(save, SavedText.Encrypt(Encoding.UTF8.GetBytes(spoiled.ToJsonString())));
+
+        using (var game = installation.Launch(NothingPlanted).RunToMap())
+        {
+            Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (game.Player.gems, game.Player.bags));
+            game.Run(0.5f);
+
+            // The saves since the start never took the spoiled version for the previous good one.
+            ProfileRules.ReadSave(Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".bak"))));
+            game.Quit();
+        }
+
+        installation.Close();
+        Assert.Contains(CrashReports(installation), message => message.Contains("'bags' is -1"));
+        Assert.Contains("\"bags\":-1", Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".damaged1"))));
     }
 
     // Then the player closes the game, and finds their files as they were.
-    private static void RunUntilExplained(Installation installation, string advice, int profileFetches)
+    private static string RunUntilExplained(Installation installation, string advice, int profileFetches)
     {
         var before = (StoredProfile(installation), Saves(installation));
+        string message;
         using (var game = installation.Launch(NothingPlanted))
         {
             game.ExpectError("is damaged");
@@ -144,11 +180,12 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
             Assert.Null(game.Player);
             Assert.Equal(profileFetches, game.CallsTo("profile", "GET").Count);
             Assert.Empty(game.CallsTo("profile", "PUT"));
-            Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.Contains("cannot recover your progress") && label.Text.Contains(advice));
+            message = Assert.Single(game.Root.FindAll<Label>(), label => label.Text.Contains(advice)).Text;
         }
 
         installation.Close();
         Assert.Equal(before, (StoredProfile(installation), Saves(installation)));
+        return message;
     }
 
     private static string Saves(Installation installation) => string.Join(
