@@ -142,12 +142,13 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [Fact]
-    public void A_save_that_breaks_the_rules_gives_way_to_its_backup_and_keeps_it()
+    public void A_save_that_cannot_be_played_gives_way_to_its_backup_beside_a_damaged_profile()
     {
         using var installation = played.Copy();
+        SpoilProfile(installation, "drops", "\"x\"");
         var save = Path.Combine(installation.Folder, "playerState.data");
         var spoiled = JsonNode.Parse(SavedText.Decrypt(File.ReadAllBytes(save)))!.AsObject();
-        spoiled["bags"] = -1;
+        spoiled["bags"] = "x";
         File.WriteAllBytes(save, SavedText.Encrypt(Encoding.UTF8.GetBytes(spoiled.ToJsonString())));
 
         using (var game = installation.Launch(NothingPlanted).RunToMap())
@@ -161,8 +162,9 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         }
 
         installation.Close();
-        Assert.Contains(CrashReports(installation), message => message.Contains("'bags' is -1"));
-        Assert.Contains("\"bags\":-1", Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".damaged1"))));
+        Assert.Contains(CrashReports(installation), message => message.StartsWith("A version of 'playerState.data' cannot be used"));
+        Assert.Contains("\"bags\":\"x\"", Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".damaged1"))));
+        Assert.Equal(PlayedFolder.Bags, ProfileRules.Read(StoredProfile(installation)).bags);
     }
 
     // Then the player closes the game, and finds their files as they were.
