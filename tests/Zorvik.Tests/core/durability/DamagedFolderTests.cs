@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Zorvik.Server;
 
 namespace Zorvik.Tests;
@@ -210,25 +209,13 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         var profile = JsonNode.Parse(StoredProfile(installation))!.AsObject();
         profile.Remove(key);
         var others = profile.ToJsonString();
-        Query(installation, "UPDATE players SET profile = $profile", $$"""{"{{key}}":{{json}},{{others[1..]}}""");
+        installation.Query("UPDATE players SET profile = $profile", $$"""{"{{key}}":{{json}},{{others[1..]}}""");
     }
 
     private static IEnumerable<string> CrashReports(Installation installation) =>
         File.ReadLines(Path.Combine(installation.Folder, FileCrashReporter.FileName)).Select(line => JsonNode.Parse(line)!["message"]!.GetValue<string>());
 
-    private static string StoredProfile(Installation installation) => Query(installation, "SELECT profile FROM players", null)!;
-
-    private static string? Query(Installation installation, string sql, string? profile)
-    {
-        var path = Path.Combine(installation.Folder, DatabaseFile);
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        if (profile is not null)
-            command.Parameters.AddWithValue("$profile", profile);
-        return command.ExecuteScalar() as string;
-    }
+    private static string StoredProfile(Installation installation) => installation.Query("SELECT profile FROM players")!;
 
     private static void AssertProgressIsBack(Installation installation)
     {

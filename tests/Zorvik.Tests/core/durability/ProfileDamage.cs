@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Zorvik.Tests;
 
@@ -11,7 +10,6 @@ namespace Zorvik.Tests;
 /// </summary>
 public sealed record ProfileDamage(string Name, ProfileDamage.Copy[] Copies, Func<byte[], byte[]> Harm, bool IsOfWholeDocument)
 {
-    private const string DatabaseFile = "server.db";
     private const string SaveFile = "playerState.data";
     private const int NestedDepth = 100;
     private const int HugeDigits = 5000;
@@ -181,13 +179,13 @@ public sealed record ProfileDamage(string Name, ProfileDamage.Copy[] Copies, Fun
     private static string Names(Copy[] copies) => string.Join(" and ", copies);
 
     private static string Read(Installation installation, Copy copy) => copy == Copy.Server
-        ? Query(installation, "SELECT profile FROM players", null)!
+        ? installation.Query("SELECT profile FROM players")!
         : Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(SavePath(installation, copy))));
 
     private static void Write(Installation installation, Copy copy, byte[] text)
     {
         if (copy == Copy.Server)
-            Query(installation, "UPDATE players SET profile = CAST($profile AS TEXT)", text);
+            installation.Query("UPDATE players SET profile = CAST($profile AS TEXT)", text);
         else
             File.WriteAllBytes(SavePath(installation, copy), SavedText.Encrypt(text));
     }
@@ -198,20 +196,8 @@ public sealed record ProfileDamage(string Name, ProfileDamage.Copy[] Copies, Fun
     private static string Snapshot(Installation installation) => string.Join(
         '\n',
         [
-            Query(installation, "SELECT hex(profile) FROM players", null),
+            installation.Query("SELECT hex(profile) FROM players"),
             .. from path in Directory.EnumerateFiles(installation.Folder, SaveFile + "*").Order()
                select $"{Path.GetFileName(path)} {Convert.ToHexString(File.ReadAllBytes(path))}",
         ]);
-
-    private static string? Query(Installation installation, string sql, byte[]? profile)
-    {
-        var path = Path.Combine(installation.Folder, DatabaseFile);
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        if (profile is not null)
-            command.Parameters.AddWithValue("$profile", profile);
-        return command.ExecuteScalar() as string;
-    }
 }
