@@ -29,5 +29,8 @@ row.SetAction(given => FrameTable.PrintRow(given.GetValue(names)!, given.GetValu
 var memory = new Command("memory", "Allocation on an untouched map, and growth over 500 popups and 100 gym switches");
 memory.SetAction(_ => MemoryReport.Print());
 
+var damage = new Command("damage", "The game and its built-in server on every case of damage to one or two copies of the profile");
+damage.SetAction(_ => DamageReport.Print());
+
 var micro = new Command("micro", "The BenchmarkDotNet classes; takes its arguments, such as --filter '*'");
-return new RootCommand("Measures The Zorvik without a window.") { frames, row, memory, micro }.Parse(args).Invoke();
+return new RootCommand("Measures The Zorvik without a window.") { frames, row, memory, damage, micro }.Parse(args).Invoke();

@@ -58,7 +58,7 @@ internal sealed class Api(Database database, ServerOptions options)
     }
 
     private Task GetProfile(HttpContext context) =>
-        context.Answer(new { Player = JsonElement.Parse(players.GetProfile(Authenticate(context.Request).PlayerId)), Unixtime });
+        context.Answer(PlayableProfile.Serve(players.GetProfile(Authenticate(context.Request).PlayerId), Unixtime));
 
     private void StoreProfile(int playerId, JsonElement profile) => players.SetProfile(playerId, PlayableProfile.Require(profile));
 

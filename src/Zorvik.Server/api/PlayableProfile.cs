@@ -3,7 +3,7 @@ using Zorvik.Managers.Player;
 
 namespace Zorvik.Server;
 
-/// <summary>Holds an upload to the rules by which the game reads a profile, so that no stored profile can keep a player out.</summary>
+/// <summary>Holds profiles to the rules by which the game reads them, both those that come in and those that go out.</summary>
 internal static class PlayableProfile
 {
     /// <summary>The profile's text, to be stored.</summary>
@@ -19,6 +19,24 @@ internal static class PlayableProfile
         catch (InvalidDataException unplayable)
         {
             throw new BadHttpRequestException($"The profile cannot be played: {unplayable.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The answer for a stored profile: the profile itself, or, when the game could not play it, why not. A profile that was
+    /// changed behind the server's back is thus told apart from a server that does not answer.
+    /// </summary>
+    public static object Serve(string stored, long unixtime)
+    {
+        try
+        {
+            if (!ProfileRules.IsNone(stored))
+                ProfileRules.Read(stored);
+            return new { Player = JsonElement.Parse(stored), Unixtime = unixtime };
+        }
+        catch (InvalidDataException unplayable)
+        {
+            return new { ProfileFault = unplayable.Message, Unixtime = unixtime };
         }
     }
 }

@@ -164,9 +164,8 @@ internal sealed class Database : IDisposable
         PRAGMA foreign_keys = ON;
         """);
 
-    // SQLite's own check sees the structure of the pages, not the texts in them.
+    // SQLite's own check sees the structure of the pages, not the texts in them. A damaged profile concerns its player alone,
+    // and is reported to them when they fetch it.
     private bool IsSound() =>
-        Query<int>("PRAGMA user_version") is SchemaWithReusedIds or SchemaVersion &&
-        Query<string>("PRAGMA quick_check") == "ok" &&
-        !Query<bool>("SELECT 1 FROM players WHERE NOT json_valid(profile)");
+        Query<int>("PRAGMA user_version") is SchemaWithReusedIds or SchemaVersion && Query<string>("PRAGMA quick_check") == "ok";
 }

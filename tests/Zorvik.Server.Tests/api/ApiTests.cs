@@ -1,10 +1,11 @@
+using System.Text.Json.Nodes;
 using static System.Net.HttpStatusCode;
 
 namespace Zorvik.Server.Tests;
 
 public sealed class ApiTests : IDisposable
 {
-    private const string Profile = """{"gems":5,"drops":"123456789012345678901234567890","name":"Аня"}""";
+    private static readonly string Profile = TestProfile.Complete("""{"gems":5,"drops":"123456789012345678901234567890","name":"Аня"}""");
 
     private readonly TestServer server = new();
     private readonly TestClient ann;
@@ -39,7 +40,7 @@ public sealed class ApiTests : IDisposable
         Assert.Equal(Unauthorized, bob.LogIn("ann", "another secret, long enough").Status);
         Assert.Equal(OK, bob.LogIn("ann' OR '1'='1").Status);
         Assert.Equal("{}", bob.GetProfile());
-        Assert.Equal(OK, bob.PutProfile("""{"player_id":1,"gems":0}"""));
+        Assert.Equal(OK, bob.PutProfile(TestProfile.Complete("""{"player_id":1,"gems":0}""")));
         Assert.Equal(Profile, ann.GetProfile());
     }
 
@@ -73,7 +74,7 @@ public sealed class ApiTests : IDisposable
         Assert.Equal(RequestEntityTooLarge, ann.PutProfile("{}".PadRight(HttpJson.MaxBodyBytes + 1)));
         Assert.Equal(RequestEntityTooLarge, ann.PutProfile("{}".PadRight(5 * HttpJson.MaxBodyBytes)));
         Assert.Equal(Profile, ann.GetProfile());
-        Assert.Equal(OK, ann.PutProfile("{}".PadRight(HttpJson.MaxBodyBytes)));
+        Assert.Equal(OK, ann.PutProfile(TestProfile.Complete().PadRight(HttpJson.MaxBodyBytes)));
     }
 
     [Theory]
@@ -95,7 +96,7 @@ public sealed class ApiTests : IDisposable
     {
         LogInWithProfile();
 
-        var answer = ann.Send("PUT", "api/profile", body);
+        var answer = ann.Send("PUT", "api/profile", TestProfile.Complete(body));
 
         Assert.Equal(BadRequest, answer.Status);
         Assert.Contains(reason, answer["error"].GetString());
@@ -104,13 +105,35 @@ public sealed class ApiTests : IDisposable
 
     [Theory]
     [InlineData("""{"gym_equipment_states":[{"details_level":-1}],"season_number":0,"gems":0}""")]
-    [InlineData("""{"circus_state":null,"tutorial_state":null,"gems":2147483647}""")]
-    public void AProfileAtTheEdgeOfTheRulesIsStored(string body)
+    [InlineData("""{"instructor_state":null,"tutorial_state":null,"ab":null,"gems":2147483647}""")]
+    public void AProfileAtTheEdgeOfTheRulesIsStored(string changes)
     {
         LogInWithProfile();
+        var body = TestProfile.Complete(changes);
 
         Assert.Equal(OK, ann.PutProfile(body));
         Assert.Equal(body, ann.GetProfile());
+    }
+
+    [Theory]
+    [InlineData("drops", null, "'drops' is missing")]
+    [InlineData("circus_state", "null", "'circus_state' is null")]
+    [InlineData("sale_states", "null", "'sale_states' is null")]
+    [InlineData("stats", """{"s_hard":1}""", "'stats.s_premium_soft' is missing")]
+    [InlineData("global_income_factor", "1e39", "'global_income_factor' is 1e39")]
+    public void AProfileThatLacksWhatTheGameAlwaysWritesIsRefused(string key, string? value, string reason)
+    {
+        LogInWithProfile();
+        var body = JsonNode.Parse(TestProfile.Complete())!.AsObject();
+        body.Remove(key);
+        if (value is not null)
+            body[key] = JsonNode.Parse(value);
+
+        var answer = ann.Send("PUT", "api/profile", body.ToJsonString());
+
+        Assert.Equal(BadRequest, answer.Status);
+        Assert.Contains(reason, answer["error"].GetString());
+        Assert.Equal(Profile, ann.GetProfile());
     }
 
     [Theory]

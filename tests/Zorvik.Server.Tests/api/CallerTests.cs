@@ -63,7 +63,7 @@ public sealed class CallerTests : IDisposable
         time.Advance(TimeSpan.FromSeconds(29));
         Assert.Equal(TooManyRequests, new TestClient(server.Address).LogIn("one too many").Status);
         Assert.Equal(OK, first.LogIn("player0").Status);
-        Assert.Equal(OK, first.PutProfile("""{"gems":5}"""));
+        Assert.Equal(OK, first.PutProfile(TestProfile.Complete("""{"gems":5}""")));
 
         time.Advance(TimeSpan.FromSeconds(1));
         Assert.True(new TestClient(server.Address).LogIn("one too many")["is_new_user"].GetBoolean());

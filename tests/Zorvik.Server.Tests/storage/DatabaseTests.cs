@@ -6,6 +6,10 @@ namespace Zorvik.Server.Tests;
 
 public sealed class DatabaseTests : IDisposable
 {
+    private const string Nested100 =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[" +
+        "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     private readonly TestServer server = new();
     private readonly TestClient ann;
 
@@ -19,7 +23,7 @@ public sealed class DatabaseTests : IDisposable
     public void AnAcknowledgedProfileSurvivesACrash(bool isLogKept)
     {
         ann.LogIn();
-        ann.PutProfile("""{"gems":5}""");
+        ann.PutProfile(TestProfile.Complete("""{"gems":5}"""));
 
         // The files of a server that is still running are what a killed one leaves behind.
         using var successor = new TestServer();
@@ -31,7 +35,7 @@ public sealed class DatabaseTests : IDisposable
 
         var annAgain = new TestClient(successor);
         annAgain.LogIn();
-        Assert.Equal("""{"gems":5}""", annAgain.GetProfile());
+        Assert.Equal(TestProfile.Complete("""{"gems":5}"""), annAgain.GetProfile());
     }
 
     [Fact]
@@ -68,7 +72,7 @@ public sealed class DatabaseTests : IDisposable
     public void AStaleTokenNeverReachesANewerPlayer(string loss, bool isIdKept)
     {
         var annId = ann.LogIn()["player_id"].GetInt32();
-        ann.PutProfile("""{"gems":5}""");
+        ann.PutProfile(TestProfile.Complete("""{"gems":5}"""));
         if (loss == "deleted from an older database")
             MakeOlderDatabase(server);
         if (loss == "lost with the database")
@@ -78,11 +82,11 @@ public sealed class DatabaseTests : IDisposable
 
         var bob = new TestClient(server);
         var bobId = bob.LogIn("bob")["player_id"].GetInt32();
-        bob.PutProfile("""{"gems":1}""");
+        bob.PutProfile(TestProfile.Complete("""{"gems":1}"""));
 
         Assert.Equal(HttpStatusCode.Unauthorized, ann.Get("api/profile").Status);
-        Assert.Equal(HttpStatusCode.Unauthorized, ann.PutProfile("""{"gems":500}"""));
-        Assert.Equal("""{"gems":1}""", bob.GetProfile());
+        Assert.Equal(HttpStatusCode.Unauthorized, ann.PutProfile(TestProfile.Complete("""{"gems":500}""")));
+        Assert.Equal(TestProfile.Complete("""{"gems":1}"""), bob.GetProfile());
         Assert.True(!isIdKept || bobId > annId);
     }
 
@@ -90,11 +94,11 @@ public sealed class DatabaseTests : IDisposable
     public void AnOlderDatabaseKeepsItsPlayersAndTheirSessions()
     {
         var annId = ann.LogIn()["player_id"].GetInt32();
-        ann.PutProfile("""{"gems":5}""");
+        ann.PutProfile(TestProfile.Complete("""{"gems":5}"""));
         MakeOlderDatabase(server);
 
-        Assert.Equal("""{"gems":5}""", ann.GetProfile());
-        Assert.Equal(OK, ann.PutProfile("""{"gems":6}"""));
+        Assert.Equal(TestProfile.Complete("""{"gems":5}"""), ann.GetProfile());
+        Assert.Equal(OK, ann.PutProfile(TestProfile.Complete("""{"gems":6}""")));
         Assert.Equal(annId, new TestClient(server).LogIn()["player_id"].GetInt32());
     }
 
@@ -103,20 +107,17 @@ public sealed class DatabaseTests : IDisposable
     [InlineData("truncated")]
     [InlineData("header overwritten")]
     [InlineData("pages overwritten")]
-    [InlineData("profile overwritten")]
     public void ADamagedDatabaseIsReportedAndLeftAlone(string damage)
     {
         ann.LogIn();
-        ann.PutProfile("""{"gems":5}""");
+        ann.PutProfile(TestProfile.Complete("""{"gems":5}"""));
         server.Stop();
         var sound = File.ReadAllBytes(server.DatabasePath);
-        var inProfile = sound.AsSpan().IndexOf("gems"u8);
         byte[] damaged = damage switch
         {
             "emptied" => [],
             "truncated" => sound[..(sound.Length / 2)],
             "header overwritten" => [.. new byte[100], .. sound[100..]],
-            "profile overwritten" => [.. sound[..inProfile], .. "\"\"\"\""u8, .. sound[(inProfile + 4)..]],
             _ => [.. sound[..4096], .. new byte[sound.Length - 4096]],
         };
         File.WriteAllBytes(server.DatabasePath, damaged);
@@ -125,6 +126,36 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Contains($"{server.DatabasePath} is damaged", error.Message);
         Assert.Equal(damaged, File.ReadAllBytes(server.DatabasePath));
+    }
+
+    [Theory]
+    [InlineData("{\"gems\":", "")]
+    [InlineData("null", "null")]
+    [InlineData("[]", "")]
+    [InlineData("{\"drops\":" + Nested100 + "}", "depth")]
+    [InlineData("{\"gems\":5}", "is missing")]
+    public void AProfileDamagedInTheFileIsReportedToItsPlayerAlone(string stored, string reason)
+    {
+        var bobs = TestProfile.Complete("""{"gems":1}""");
+        var bob = new TestClient(server);
+        bob.LogIn("bob");
+        bob.PutProfile(bobs);
+        ann.LogIn();
+        server.Stop();
+        ByHand(server, $"UPDATE players SET profile = '{stored}' WHERE provider_id = 'ann'");
+        server.Restart();
+        ann.LogIn();
+        bob.LogIn("bob");
+
+        var answer = ann.Get("api/profile");
+
+        Assert.Equal(OK, answer.Status);
+        Assert.Contains(reason, answer["profile_fault"].GetString());
+        Assert.DoesNotContain("\"player\"", answer.Text);
+        Assert.Equal(bobs, bob.GetProfile());
+        var mended = TestProfile.Complete("""{"gems":6}""");
+        Assert.Equal(OK, ann.PutProfile(mended));
+        Assert.Equal(mended, ann.GetProfile());
     }
 
     // As someone with the sqlite3 shell would, beside the running server: the shell leaves foreign keys unchecked.

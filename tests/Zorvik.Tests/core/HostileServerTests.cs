@@ -7,6 +7,11 @@ public sealed class HostileServerTests
 {
     private const int Gems = 4321;
 
+    /// <summary>A list nested 100 deep, past the readers' own limit of 64.</summary>
+    private const string Nested100 =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[" +
+        "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     [Fact]
     public void Start_up_waits_for_a_server_that_is_down()
     {
@@ -32,7 +37,6 @@ public sealed class HostileServerTests
     [InlineData("profile", 202, """{"player":{}}""")]
     [InlineData("profile", 200, "")]
     [InlineData("profile", 200, "{}")]
-    [InlineData("profile", 200, """{"player":null}""")]
     public void A_bad_answer_is_asked_for_again_every_five_seconds(string route, int status, string text)
     {
         using var game = Launch();
@@ -47,13 +51,17 @@ public sealed class HostileServerTests
     }
 
     [Theory]
-    [InlineData(false, "move the file \"server.db\" out")]
-    [InlineData(true, "The server's keeper can mend it")]
-    public void A_profile_that_cannot_be_played_is_asked_for_once_and_explained_when_no_save_can_stand_in(bool isServerCustom, string advice)
+    [InlineData(false, "move the file \"server.db\" out", """{"player":{"drops":"many"}}""")]
+    [InlineData(true, "The server's keeper can mend it", """{"player":{"drops":"many"}}""")]
+    [InlineData(false, "move the file \"server.db\" out", """{"player":null}""")]
+    [InlineData(false, "move the file \"server.db\" out", """{"profile_fault":"'drops' is missing"}""")]
+    [InlineData(false, "move the file \"server.db\" out", "{\"player\":{\"drops\":" + Nested100 + "}}")]
+    public void A_profile_that_cannot_be_played_is_asked_for_once_and_explained_when_no_save_can_stand_in(
+        bool isServerCustom, string advice, string answer)
     {
         using var game = TestGame.Launch(new TestGameOptions { Player = player => player.gems = Gems, IsServerCustom = isServerCustom });
         game.ExpectError("cannot be played");
-        game.Intercept = call => call.Url.EndsWith("profile") ? Task.FromResult(new WebAnswer(200, """{"player":{"drops":"many"}}""")) : null;
+        game.Intercept = call => call.Url.EndsWith("profile") ? Task.FromResult(new WebAnswer(200, answer)) : null;
         game.Run(12);
 
         Assert.Single(game.CallsTo("profile"));

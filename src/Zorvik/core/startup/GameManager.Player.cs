@@ -29,7 +29,7 @@ public sealed partial class GameManager
     private static Task<PlayerState?> ReadLocalSave()
     {
         var save = new TaskCompletionSource<PlayerState?>();
-        Game.SaveManager.LoadAsync<PlayerState>(PlayerManager.CurrentSaveId, (state, _) => save.SetResult(state));
+        PlayerManager.LoadSave(save.SetResult);
         return save.Task;
     }
 
@@ -63,7 +63,7 @@ public sealed partial class GameManager
     {
         SetProgress(0.07f);
         var login = NetworkHelper.IsBadNetwork() ? null : await LogIn(context);
-        if (context.isReloadDemanded || !await LoadLocalSave())
+        if (context.isReloadDemanded || !await LoadLocalSave() || (login is not null && IsSaveBehindItsNewest()))
             await InsistOnServerProfile(context);
         if (login is null)
             context.playerAb = playerManager.PlayerState.abGroup;
@@ -79,6 +79,9 @@ public sealed partial class GameManager
         context.needToUpdateApp = CheckNewAppVersion(login.lastSupportedVersion, configsManager.commonConfig.storeLink);
         return login;
     }
+
+    // The server may have got the newest version before it came to harm; the lineage then tells which copy is ahead.
+    private bool IsSaveBehindItsNewest() => Game.SaveManager.IsPreviousVersion(PlayerManager.CurrentSaveId);
 
     private Task<bool> LoadLocalSave()
     {

@@ -79,12 +79,16 @@ public sealed partial class PlayerManager
         owedSaveCallbacks = null;
         isSaveOwed = false;
         isSaveInFlight = true;
-        Game.SaveManager.SaveAsync(CurrentSaveId, PlayerState, _ =>
-        {
-            isSaveInFlight = false;
-            StartOwedSave();
-            callbacks?.Invoke();
-        });
+        Game.SaveManager.SaveAsync(
+            CurrentSaveId,
+            PlayerState,
+            _ =>
+            {
+                isSaveInFlight = false;
+                StartOwedSave();
+                callbacks?.Invoke();
+            },
+            ProfileRules.ReadSave);
 
         if (Configs.IsReady)
             Game.NetworkManager.UpdateProfile(PlayerState);

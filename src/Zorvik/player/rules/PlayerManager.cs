@@ -55,14 +55,18 @@ public sealed partial class PlayerManager : Component, IGymManager, IIdleManager
         SaveAsync();
     }
 
-    public void Load(Action<bool> callback) =>
-        Game.SaveManager.LoadAsync<PlayerState>(CurrentSaveId, (state, ok) =>
-        {
-            if (ok && state is not null)
-                Adopt(state);
+    /// <summary>Takes the newest version of the local save that the game can play.</summary>
+    public void Load(Action<bool> callback) => LoadSave(state =>
+    {
+        if (state is not null)
+            Adopt(state);
 
-            callback(ok && state is not null);
-        });
+        callback(state is not null);
+    });
+
+    /// <summary>The newest playable version of the local save, or null; nothing is adopted.</summary>
+    public static void LoadSave(Action<PlayerState?> callback) =>
+        Game.SaveManager.LoadAsync<PlayerState>(CurrentSaveId, (state, ok) => callback(ok ? state : null), read: ProfileRules.ReadSave);
 
     /// <summary>The second step of the start, once the configuration is parsed and the quests are dealt.</summary>
     public void InitComplete()

@@ -1,30 +1,117 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zorvik.Managers.Player;
 
 /// <summary>
-/// What a profile must be for the game to play it: a record in the wire's dialect, with no balance, level or counter below zero.
-/// The server holds uploads to the same rules, so that a profile which it accepts is one that the game can start from.
+/// What a copy of the profile must be for the game to play it: a record in the game's dialect that holds every key the game has
+/// always written, with no null where the record allows none, no number beyond its type, and no balance, level or counter below zero.
+/// The same judgement serves the server's answer, the local save and its backup, and what the server accepts.
 /// </summary>
+/// <remarks>
+/// A key that the game writes only at times (under a <c>JsonIgnore</c> condition) or only into local files (<see cref="LocalOnlyAttribute"/>)
+/// may be missing: older saves lack them. A key added to the record later must be one of these, or every older profile would be damaged.
+/// </remarks>
 public static class ProfileRules
 {
-    /// <summary>The record that the text holds.</summary>
+    /// <summary>Well below the readers' limit of 64, so that a profile nested inside an answer is still readable.</summary>
+    public const int MaxDepth = 32;
+
+    /// <summary>The record that a profile from the server, or one sent to it, holds.</summary>
     /// <exception cref="InvalidDataException">The game cannot play it; the message tells why.</exception>
-    public static PlayerState Read(string json)
+    public static PlayerState Read(string json) => Read(json, GameJson.Plain);
+
+    /// <summary>The record that a local save holds, with what only the local file keeps.</summary>
+    /// <inheritdoc cref="Read(string)"/>
+    public static PlayerState ReadSave(string json) => Read(json, GameJson.Tagged);
+
+    /// <summary>Whether the text is the profile of an account that has never uploaded one: the server holds nothing for it yet.</summary>
+    public static bool IsNone(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement is { ValueKind: JsonValueKind.Object } root && !root.EnumerateObject().Any();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static PlayerState Read(string json, JsonSerializerOptions dialect)
     {
         PlayerState player;
         try
         {
-            player = GameJson.Deserialize<PlayerState>(json);
+            using (var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth }))
+            {
+                if (FindGap(document.RootElement, dialect.GetTypeInfo(typeof(PlayerState)), "") is { } gap)
+                    throw new InvalidDataException(gap);
+            }
+
+            player = GameJson.Deserialize<PlayerState>(json, dialect);
+
+            // Reading lets half a surrogate pair through, and writing does not: such a record could never be saved.
+            _ = GameJson.Serialize(player, dialect);
         }
-        catch (JsonException unreadable)
+        catch (Exception unreadable) when (unreadable is JsonException or ArgumentException or InvalidOperationException)
         {
             throw new InvalidDataException(unreadable.Message, unreadable);
         }
 
         return FindFault(player) is { } fault ? throw new InvalidDataException(fault) : player;
     }
+
+    /// <summary>The first key that a record lacks, holds as null though it allows none, or holds as a number its type cannot hold.</summary>
+    private static string? FindGap(JsonElement value, JsonTypeInfo type, string path)
+    {
+        var options = type.Options;
+        switch (type.Kind)
+        {
+            case JsonTypeInfoKind.Object when value.ValueKind == JsonValueKind.Object:
+                foreach (var member in type.Properties.Where(member => member.Get is not null))
+                {
+                    var key = path + member.Name;
+                    if (!value.TryGetProperty(member.Name, out var item))
+                    {
+                        if (IsAlwaysWritten(member))
+                            return $"'{key}' is missing";
+                    }
+                    else if (item.ValueKind == JsonValueKind.Null)
+                    {
+                        if (!member.IsSetNullable)
+                            return $"'{key}' is null";
+                    }
+                    else if (FindGap(item, options.GetTypeInfo(member.PropertyType), key + ".") is { } gap)
+                    {
+                        return gap;
+                    }
+                }
+
+                return null;
+            case JsonTypeInfoKind.Enumerable when value.ValueKind == JsonValueKind.Array:
+                var itemType = options.GetTypeInfo(type.ElementType!);
+                return value.EnumerateArray().Index()
+                    .Select(item => FindGap(item.Item, itemType, string.Create(CultureInfo.InvariantCulture, $"{path.TrimEnd('.')}[{item.Index}]."))).FirstOrDefault(gap => gap is not null);
+            case JsonTypeInfoKind.Dictionary when value.ValueKind == JsonValueKind.Object:
+                var entryType = options.GetTypeInfo(type.ElementType!);
+                return value.EnumerateObject().Select(entry => FindGap(entry.Value, entryType, $"{path}{entry.Name}.")).FirstOrDefault(gap => gap is not null);
+            case JsonTypeInfoKind.None when value.ValueKind == JsonValueKind.Number && IsSingle(type.Type) && !IsFiniteSingle(value):
+                return $"'{path.TrimEnd('.')}' is {value.GetRawText()}, beyond a single-precision number";
+            default:
+                return null;
+        }
+    }
+
+    // A written "Infinity" is the game's own, for a factor that overflowed; a number that reads as one is not.
+    private static bool IsSingle(Type type) => (Nullable.GetUnderlyingType(type) ?? type) == typeof(float);
+
+    private static bool IsFiniteSingle(JsonElement number) => number.TryGetSingle(out var single) && float.IsFinite(single);
+
+    private static bool IsAlwaysWritten(JsonPropertyInfo member) =>
+        member.ShouldSerialize is null && member.AttributeProvider?.IsDefined(typeof(LocalOnlyAttribute), inherit: false) != true;
 
     /// <summary>The first amount that is below its least value, named by its key; null when there is none.</summary>
     private static string? FindFault(PlayerState player)

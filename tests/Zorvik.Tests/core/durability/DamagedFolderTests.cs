@@ -1,5 +1,5 @@
+using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Zorvik.Server;
 
 namespace Zorvik.Tests;
@@ -112,28 +112,65 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         using var installation = played.Copy("playerState.data*", Damage.Garbage);
         SpoilProfile(installation, "drops", "\"x\"");
 
-        RunUntilExplained(installation, "move the file \"server.db\" out of its data folder", profileFetches: 1);
+        var message = RunUntilExplained(installation, "move the file \"server.db\" out of its data folder", profileFetches: 1);
+        Assert.Contains("cannot recover your progress", message);
         File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
 
         AssertNewPlayerStarts(installation);
     }
 
     [Fact]
-    public void An_account_and_a_save_with_both_copies_damaged_are_explained_before_anything_is_overwritten()
+    public void An_account_and_a_save_with_both_copies_damaged_keep_the_database_and_say_so()
     {
         using var installation = played.Copy("secrets/platform_account*|playerState.data*", Damage.Garbage);
 
-        RunUntilExplained(installation, "move the folder \"secrets\" and the file \"server.db\" out", profileFetches: 0);
-        Directory.Move(Path.Combine(installation.Folder, "secrets"), Path.Combine(installation.Folder, "moved secrets"));
-        File.Move(Path.Combine(installation.Folder, DatabaseFile), Path.Combine(installation.Folder, "moved.db"));
+        var message = RunUntilExplained(installation, "Your profile may still be in the file \"server.db\"", profileFetches: 0);
+        Assert.Contains("keep that file", message);
+        Assert.DoesNotContain("move", message);
+        using (var sound = played.Copy())
+        {
+            var secrets = Path.Combine(installation.Folder, "secrets");
+            Directory.Delete(secrets, recursive: true);
+            Directory.Move(Path.Combine(sound.Folder, "secrets"), secrets);
+        }
 
-        AssertNewPlayerStarts(installation);
+        using var game = installation.Launch(NothingPlanted);
+        game.ExpectError("LoadAsync result False");
+        game.RunToMap();
+        Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (game.Player.gems, game.Player.bags));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_played_gives_way_to_its_backup_beside_a_damaged_profile()
+    {
+        using var installation = played.Copy();
+        SpoilProfile(installation, "drops", "\"x\"");
+        var save = Path.Combine(installation.Folder, "playerState.data");
+        var spoiled = JsonNode.Parse(SavedText.Decrypt(File.ReadAllBytes(save)))!.AsObject();
+        spoiled["bags"] = "x";
+        File.WriteAllBytes(save, SavedText.Encrypt(Encoding.UTF8.GetBytes(spoiled.ToJsonString())));
+
+        using (var game = installation.Launch(NothingPlanted).RunToMap())
+        {
+            Assert.Equal((PlayedFolder.Gems, PlayedFolder.Bags), (game.Player.gems, game.Player.bags));
+            game.Run(0.5f);
+
+            // The saves since the start never took the spoiled version for the previous good one.
+            ProfileRules.ReadSave(Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".bak"))));
+            game.Quit();
+        }
+
+        installation.Close();
+        Assert.Contains(CrashReports(installation), message => message.StartsWith("A version of 'playerState.data' cannot be used"));
+        Assert.Contains("\"bags\":\"x\"", Encoding.UTF8.GetString(SavedText.Decrypt(File.ReadAllBytes(save + ".damaged1"))));
+        Assert.Equal(PlayedFolder.Bags, ProfileRules.Read(StoredProfile(installation)).bags);
     }
 
     // Then the player closes the game, and finds their files as they were.
-    private static void RunUntilExplained(Installation installation, string advice, int profileFetches)
+    private static string RunUntilExplained(Installation installation, string advice, int profileFetches)
     {
         var before = (StoredProfile(installation), Saves(installation));
+        string message;
         using (var game = installation.Launch(NothingPlanted))
         {
             game.ExpectError("is damaged");
@@ -144,11 +181,12 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
             Assert.Null(game.Player);
             Assert.Equal(profileFetches, game.CallsTo("profile", "GET").Count);
             Assert.Empty(game.CallsTo("profile", "PUT"));
-            Assert.Contains(game.Root.FindAll<Label>(), label => label.Text.Contains("cannot recover your progress") && label.Text.Contains(advice));
+            message = Assert.Single(game.Root.FindAll<Label>(), label => label.Text.Contains(advice)).Text;
         }
 
         installation.Close();
         Assert.Equal(before, (StoredProfile(installation), Saves(installation)));
+        return message;
     }
 
     private static string Saves(Installation installation) => string.Join(
@@ -171,25 +209,13 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
         var profile = JsonNode.Parse(StoredProfile(installation))!.AsObject();
         profile.Remove(key);
         var others = profile.ToJsonString();
-        Query(installation, "UPDATE players SET profile = $profile", $$"""{"{{key}}":{{json}},{{others[1..]}}""");
+        installation.Query("UPDATE players SET profile = $profile", $$"""{"{{key}}":{{json}},{{others[1..]}}""");
     }
 
     private static IEnumerable<string> CrashReports(Installation installation) =>
         File.ReadLines(Path.Combine(installation.Folder, FileCrashReporter.FileName)).Select(line => JsonNode.Parse(line)!["message"]!.GetValue<string>());
 
-    private static string StoredProfile(Installation installation) => Query(installation, "SELECT profile FROM players", null)!;
-
-    private static string? Query(Installation installation, string sql, string? profile)
-    {
-        var path = Path.Combine(installation.Folder, DatabaseFile);
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        if (profile is not null)
-            command.Parameters.AddWithValue("$profile", profile);
-        return command.ExecuteScalar() as string;
-    }
+    private static string StoredProfile(Installation installation) => installation.Query("SELECT profile FROM players")!;
 
     private static void AssertProgressIsBack(Installation installation)
     {

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Zorvik.Tests;
 
 /// <summary>A data folder on disk that a game shares with its built-in server, as on the desktop.</summary>
@@ -8,6 +10,20 @@ public sealed class Installation : IDisposable
     private TestServer? server;
 
     public string Folder => folder.Path;
+
+    /// <summary>Runs a statement on the built-in server's file, as someone with the sqlite3 shell would; $profile stands for the value.</summary>
+    /// <returns>The first value selected, when it is a text.</returns>
+    public string? Query(string sql, object? profile = null)
+    {
+        var path = Path.Combine(Folder, "server.db");
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        if (profile is not null)
+            command.Parameters.AddWithValue("$profile", profile);
+        return command.ExecuteScalar() as string;
+    }
 
     public TestGame Launch(TestGameOptions options)
     {

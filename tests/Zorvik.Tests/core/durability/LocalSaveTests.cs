@@ -55,7 +55,7 @@ public sealed class LocalSaveTests
         using var first = TestGame.Start(Veteran);
         first.Intercept = Timeout;
         SaveBags(first, 2);
-        first.Onlooker.PutProfile("""{"bags":50,"tutorial_state":null}""");
+        first.Onlooker.PutProfile(TestProfile.Complete("""{"bags":50,"tutorial_state":null}"""));
         first.Quit();
 
         using var game = first.LaunchAgain().RunToMap();
