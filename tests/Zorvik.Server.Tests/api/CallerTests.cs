@@ -124,7 +124,8 @@ public sealed class CallerTests : IDisposable
         using var running = server;
         var ann = new TestClient(address);
         ann.LogIn();
-        ann.PutProfile("""{"gems":5}""");
+        var profile = TestProfile.Complete("""{"gems":5}""");
+        ann.PutProfile(profile);
         var stored = StoredRows(database);
 
         // The page is given the player's token and hashes, so that nothing but the check stands in its way.
@@ -145,7 +146,7 @@ public sealed class CallerTests : IDisposable
             Assert.DoesNotContain(answer.HeaderNames, name => name.StartsWith("Access-Control-", StringComparison.OrdinalIgnoreCase));
         });
         Assert.Equal(stored, StoredRows(database));
-        Assert.Equal("""{"gems":5}""", ann.GetProfile());
+        Assert.Equal(profile, ann.GetProfile());
     }
 
     [Theory]
@@ -160,8 +161,9 @@ public sealed class CallerTests : IDisposable
         download.Headers.Remove("Content-Type");
 
         Assert.True(client.LogIn()["is_new_user"].GetBoolean());
-        Assert.Equal(OK, client.PutProfile("""{"gems":5}"""));
-        Assert.Equal("""{"gems":5}""", client.GetProfile());
+        var profile = TestProfile.Complete("""{"gems":5}""");
+        Assert.Equal(OK, client.PutProfile(profile));
+        Assert.Equal(profile, client.GetProfile());
         Assert.Equal(OK, client.Get("configs/1.0.0/Common.json").Status);
         Assert.Equal(OK, download.Get($"bundles/android/5.1/{GameSettings.Platform}").Status);
     }
