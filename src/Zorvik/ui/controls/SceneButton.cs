@@ -42,10 +42,14 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     public void OnPointerClick(PointerEvent pointer)
     {
         Game.Sounds.PlayFX(tapSound.Length > 0 ? tapSound : defaultTapSound);
-        if (!IsInteractable || throttled)
+        if (throttled)
             return;
 
-        Guard.Run(onClick);
+        if (IsInteractable)
+            Guard.Run(onClick);
+        else if (!SayWhyGreyed())
+            return;
+
         throttled = throttleTime > 0;
         if (throttled)
             After(throttleTime, () => throttled = false).Unscaled();
@@ -82,6 +86,9 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     public void RemoveAllListeners() => onClick = null;
 
     protected override void Build() => this.Sized(image.Object.Size).With(image.Stretch());
+
+    /// <summary>Answers a tap on the greyed button; false where there is nothing to say, and the tap only sounds.</summary>
+    protected virtual bool SayWhyGreyed() => false;
 
     protected override void OnDestroy() => RemoveAllListeners();
 
