@@ -21,7 +21,8 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     private const float FadeInSeconds = 0.15f;
     private const float FadeOutSeconds = 0.2f;
     private const float PopInScale = 0.2f;
-    private const float PopInSeconds = 0.25f;
+    /// <summary>How long a button takes to come back when shown, as the map's do once a window has gone.</summary>
+    internal const float PopInSeconds = 0.25f;
 
     private bool throttled;
     private Sprite? ownFace;

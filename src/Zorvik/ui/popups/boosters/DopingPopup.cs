@@ -7,7 +7,7 @@ public sealed partial class DopingPopup : BasePopup
     /// How long the map's controls take to come back once the window has gone: the toast waits for them, to find its place
     /// among them rather than among their shrunken selves.
     /// </summary>
-    private const float MapControlsReturnSeconds = 0.3f;
+    private const float MapControlsReturnSeconds = SceneButton.PopInSeconds;
 
     private static DopingConfig Config => Game.ConfigsManager.dopingConfig;
 
