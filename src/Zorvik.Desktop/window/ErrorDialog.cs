@@ -13,7 +13,7 @@ internal sealed class ErrorDialog : IMessageBox
         string.IsNullOrEmpty(environment(NoDialogsVariable)) &&
         (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")));
 
-    /// <summary>The system does not wrap the text, so each sentence gets a line.</summary>
+    /// <summary>The system does not wrap the text, and its box grows as wide as the longest line.</summary>
     public unsafe void Show(string title, string message) =>
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message.Replace(". ", ".\n"), null);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, MessageLines.Wrap(message), null);
 }

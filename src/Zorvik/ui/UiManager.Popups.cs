@@ -41,6 +41,9 @@ public sealed partial class UiManager
 
     public bool HasOpenedPopups() => popups.Count > 0;
 
+    /// <summary>The popup that the player sees in front, if any.</summary>
+    public BasePopup? TopPopup => popups.Count > 0 ? popups[^1] : null;
+
     /// <summary>Whether another popup stands above this one.</summary>
     public bool IsCovered(BasePopup popup) => !popup.IsClosed && popups is [.., var top] && top != popup;
 

@@ -28,6 +28,9 @@ public sealed partial class AdsManager : IMediatorListener
         return _mediator.Initialize(isInterstitialDisabled ? AdType.Rewarded : AdType.Rewarded | AdType.Interstitial);
     }
 
+    /// <summary>Whether the advertising network can show a rewarded advert at all, whatever the limits of each kind.</summary>
+    public bool HasRewardedAdverts => _mediator.CanShow(AdType.Rewarded);
+
     /// <summary>Whether an advert of that kind may be offered; never without an advertising network.</summary>
     public bool CanShow(AdsType type) =>
         _mediator.CanShow(type == AdsType.Interstitial ? AdType.Interstitial : AdType.Rewarded) &&

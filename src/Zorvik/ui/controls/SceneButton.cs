@@ -21,7 +21,8 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     private const float FadeInSeconds = 0.15f;
     private const float FadeOutSeconds = 0.2f;
     private const float PopInScale = 0.2f;
-    private const float PopInSeconds = 0.25f;
+    /// <summary>How long a button takes to come back when shown, as the map's do once a window has gone.</summary>
+    internal const float PopInSeconds = 0.25f;
 
     private bool throttled;
     private Sprite? ownFace;
@@ -42,10 +43,14 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     public void OnPointerClick(PointerEvent pointer)
     {
         Game.Sounds.PlayFX(tapSound.Length > 0 ? tapSound : defaultTapSound);
-        if (!IsInteractable || throttled)
+        if (throttled)
             return;
 
-        Guard.Run(onClick);
+        if (IsInteractable)
+            Guard.Run(onClick);
+        else if (!SayWhyGreyed())
+            return;
+
         throttled = throttleTime > 0;
         if (throttled)
             After(throttleTime, () => throttled = false).Unscaled();
@@ -82,6 +87,9 @@ public class SceneButton(Image image) : Component, IHideable, IPointerDownHandle
     public void RemoveAllListeners() => onClick = null;
 
     protected override void Build() => this.Sized(image.Object.Size).With(image.Stretch());
+
+    /// <summary>Answers a tap on the greyed button; false where there is nothing to say, and the tap only sounds.</summary>
+    protected virtual bool SayWhyGreyed() => false;
 
     protected override void OnDestroy() => RemoveAllListeners();
 

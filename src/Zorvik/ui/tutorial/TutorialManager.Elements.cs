@@ -3,9 +3,6 @@ namespace Zorvik.UI.Tutorial;
 // What a step puts on the screen: dialogs, texts, hands, and objects raised above the dimmed game.
 public sealed partial class TutorialManager
 {
-    private const float TaskRise = 100;
-    private const float TaskRiseSeconds = 0.6f;
-
     /// <summary>A hand comes from the lower right unless it is told otherwise. In world units.</summary>
     private static readonly Vector2 HandSide = new(0.5f, -0.5f);
 
@@ -45,8 +42,18 @@ public sealed partial class TutorialManager
         return hand;
     }
 
-    internal void ShowScreenText(string text, float y) =>
-        uiLayer.AddChild(new TutorialTask(text)).At(0, y - TaskRise).MoveLocalYTo(y, TaskRiseSeconds).Eased(Ease.OutBack);
+    internal void ShowScreenText(string text, float y) => uiLayer.AddChild(new TutorialTask(text, y, KeptInView));
+
+    /// <summary>What a tip must leave readable in the window on top: its titles and balances, and the buttons that the step leaves within reach.</summary>
+    private IEnumerable<Rect> KeptInView() => Game.UiManager.TopPopup is not { } window
+        ? []
+        : window.Object.Descendants().Where(node => node.Get<KeptClear>() is not null || IsReachableButton(node)).Select(node => node.ScreenBounds);
+
+    // The dimmed screen leaves only the highlighted objects within reach, and a list shows only some of its buttons.
+    private bool IsReachableButton(SceneObject node) =>
+        node.Components.Any(component => component is SceneButton or Tab)
+        && (!blockingLayer.Active || node.GetInParents<Highlight>() is not null)
+        && (node.GetInParents<ScrollView>() is not { } list || list.Object.ScreenBounds.Overlaps(node.ScreenBounds));
 
     internal void ShowGirlView(string text, Action onViewHide)
     {

@@ -5,16 +5,19 @@ namespace Zorvik.Tests.UI;
 public sealed class BoosterControlTests
 {
     [Fact]
-    public void Doping_is_free_then_extended_for_gems_up_to_the_last_factor()
+    public void Doping_is_free_then_extended_for_gems_up_to_the_last_factor_and_each_dose_says_what_runs_and_how_long()
     {
         using var game = TestGame.Start(player => player.gems = 20);
 
-        foreach (var (factor, gemsLeft) in new[] { (25, 20), (50, 10), (75, 0) })
+        foreach (var (factor, gemsLeft, doses) in new[] { (25, 20, 1), (50, 10, 2), (75, 0, 3) })
         {
             var popup = OpenDoping(game);
             Assert.Equal($"x{factor}", popup.factorText.Text);
             game.Tap(popup.confirmButton);
             Assert.Equal((factor, gemsLeft, true), (game.Player.dopingFactor, game.Player.gems, popup.IsClosed));
+            game.Run(0.5f);
+            var timeLeft = Epoch.MinutesToTimeString(doses * game.Configs.dopingConfig.durationMin);
+            Assert.Contains(Game.Locales.Get("doping_taken", factor, timeLeft), ShownToasts.Of(game));
         }
 
         var unaffordable = OpenDoping(game);

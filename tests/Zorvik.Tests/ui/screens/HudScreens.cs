@@ -26,6 +26,7 @@ public sealed class HudScreens : ScreensTest<HudScreens>
         Popup(PopupType.Doping) with { Name = "Doping.Paid", Then = OutlastDoping },
         Popup(PopupType.Doping) with { Name = "Doping.LongTimer", Player = LongBoosts },
         Popup(PopupType.Doping) with { Name = "Doping.Running", Then = SeeDopingOut },
+        Popup(PopupType.Doping) with { Name = "Doping.Taken", ShowsWhatFollows = true, Then = TakeFreeDose },
         new("EnergyDrink", game => game.Tap(game.Control<EnergyDrinkButton>())) { Then = game => game.Popup<EnergyDrinkPopup>() },
         new("TimeRewind", game => game.Control<TimeRewindButton>().Activate()) { Then = OfferTimeRewind },
     ];
@@ -74,6 +75,13 @@ public sealed class HudScreens : ScreensTest<HudScreens>
     private static void TakeDoping(TestGame game)
     {
         Game.PlayerManager.ActivateDoping();
+        game.Run(1);
+    }
+
+    private static void TakeFreeDose(TestGame game)
+    {
+        game.Run(1);
+        game.Tap(game.Popup<DopingPopup>().confirmButton);
         game.Run(1);
     }
 

@@ -26,17 +26,19 @@ public static class ScreenFaults
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
-    /// <summary>What a toast leaves readable, in the view on top: its balances, its titles and its buttons.</summary>
+    /// <summary>What a toast or a tip must leave readable in a view: its balances, its titles and its buttons.</summary>
+    internal static IEnumerable<(string Kind, SceneObject Node)> ReadableParts(ISceneNode view) =>
+        Balances(view).Select(node => (Kind: "balance", Node: node))
+            .Concat(view.Object.FindAll<Image>().Where(IsTitle).Select(title => (Kind: "title", Node: title.Object)))
+            .Concat(Buttons(view).Select(button => (Kind: "button", Node: button)));
+
     private static IEnumerable<string> CoveringToasts(HeadlessHost host, ISceneNode view)
     {
         var toasts = host.Root.FindAll<Notify>().Select(toast => toast.Card).ToList();
-        var kept = Balances(view).Select(node => (Kind: "balance", Node: node))
-            .Concat(view.Object.FindAll<Image>().Where(IsTitle).Select(title => (Kind: "title", Node: title.Object)))
-            .Concat(Buttons(view).Select(button => (Kind: "button", Node: button)));
         return
         [
             .. from toast in toasts
-               from part in kept
+               from part in ReadableParts(view)
                where toast.ScreenBounds.Overlaps(part.Node.ScreenBounds)
                select $"A toast covers a {part.Kind}: {part.Node}",
             .. Overlapping(toasts).Select(pair => $"Toasts over each other: {pair}"),

@@ -3,8 +3,11 @@ namespace Zorvik.Tests.UI;
 /// <summary>One view to look at: the name of its picture and how a player gets to see it.</summary>
 public sealed record ScreenRow(string Name, Action<TestGame> Show)
 {
-    /// <summary>The popup that the row is named after, as in "Wheel" or "Wheel.Paid". It must be open in the picture.</summary>
-    public PopupType? Subject => Enum.TryParse<PopupType>(Name.Split('.')[0], out var type) ? type : null;
+    /// <summary>The popup that the row is named after, as in "Wheel" or "Wheel.Paid". It must be open in the picture, unless the row shows what follows it.</summary>
+    public PopupType? Subject => !ShowsWhatFollows && Enum.TryParse<PopupType>(Name.Split('.')[0], out var type) ? type : null;
+
+    /// <summary>The row's popup has closed by the time of the picture, which shows how the game answers it.</summary>
+    public bool ShowsWhatFollows { get; init; }
 
     /// <summary>Shapes the profile before the game starts.</summary>
     public Action<PlayerState>? Player { get; init; }

@@ -59,7 +59,7 @@ public sealed class Gym2HintTests
         Assert.NotNull(novice.Game.Popup<GymsPopup>());
     }
 
-    private static Novice OpenSixthBox(Language language = Language.English)
+    internal static Novice OpenSixthBox(Language language = Language.English)
     {
         var novice = Novice.Start(new TestGameOptions
         {

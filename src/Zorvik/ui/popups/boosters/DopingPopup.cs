@@ -3,6 +3,12 @@ namespace Zorvik.UI.Popups;
 /// <summary>Offers a dose of doping, and follows the clock from one kind of offer to the next.</summary>
 public sealed partial class DopingPopup : BasePopup
 {
+    /// <summary>
+    /// How long the map's controls take to come back once the window has gone: the toast waits for them, to find its place
+    /// among them rather than among their shrunken selves.
+    /// </summary>
+    private const float MapControlsReturnSeconds = SceneButton.PopInSeconds;
+
     private static DopingConfig Config => Game.ConfigsManager.dopingConfig;
 
     private static PlayerState Player => Game.PlayerManager.PlayerState;
@@ -44,11 +50,24 @@ public sealed partial class DopingPopup : BasePopup
         confirmButton.SetIcon(state == DopingState.Free ? null : "Icons/IconGem");
     }
 
+    /// <summary>The map looks the same with doping as without, so a toast says that the dose is taken, and how long it now lasts.</summary>
+    private static void ConfirmDose()
+    {
+        var secondsLeft = (int)Math.Ceiling((double)TicksLeft / Epoch.TicksInSecond);
+        Game.UiManager.ShowNotify(Game.Locales.Get("doping_taken", Player.dopingFactor, Epoch.SecondsToTimeString(secondsLeft)), "Icons/IconDoping");
+        Game.Sounds.PlayFX("Sounds/buy_bonus");
+    }
+
     private void OnClickActivate()
     {
         if (Game.PlayerManager.ActivateDoping())
+        {
             Close();
+            Game.UiManager.After(MapControlsReturnSeconds, ConfirmDose).Unscaled();
+        }
         else
+        {
             Game.UiManager.OpenGemShop();
+        }
     }
 }

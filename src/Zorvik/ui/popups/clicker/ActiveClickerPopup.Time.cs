@@ -8,6 +8,9 @@ public sealed partial class ActiveClickerPopup
 
     private int numAddTimePurchasesForGems;
 
+    /// <summary>Whether the bonus buttons take taps while the game is on show.</summary>
+    private bool isBonusOffered = true;
+
     private IEnumerator<Wait> Countdown()
     {
         while (true)
@@ -84,6 +87,8 @@ public sealed partial class ActiveClickerPopup
         var price = Config.bonusTimePrice;
         adsButton.Active = price?.type == PriceType.Ads;
         gemsButton.Active = price is not null && !adsButton.Active;
+        if (adsButton.Active)
+            SetBonusButtonsInteractable(Game.Ads.CanShow(AdsType.ActiveClicker));
         if (price is null)
             return;
 
@@ -144,8 +149,11 @@ public sealed partial class ActiveClickerPopup
         history.IncreaseTotalBonusTime(seconds);
     }
 
+    /// <param name="isGrayScale">On, the buttons are offered or withdrawn; off, they are only out of reach for a while.</param>
     private void SetBonusButtonsInteractable(bool value, bool isGrayScale = true)
     {
+        if (isGrayScale)
+            isBonusOffered = value;
         adsButton.SetInteractable(value, isGrayScale);
         gemsButton.SetInteractable(value, isGrayScale);
     }

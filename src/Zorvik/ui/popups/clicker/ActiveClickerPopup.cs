@@ -37,7 +37,7 @@ public sealed partial class ActiveClickerPopup : BasePopup
             rules.SetShown(!showsGame);
             stage.IsGirlShown = showsGame;
             closePopupButton.SetInteractable(showsGame);
-            SetBonusButtonsInteractable(showsGame, isGrayScale: false);
+            SetBonusButtonsInteractable(showsGame && isBonusOffered, isGrayScale: false);
         }
     }
 
