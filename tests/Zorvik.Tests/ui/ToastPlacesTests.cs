@@ -22,7 +22,7 @@ public sealed class ToastPlacesTests
     public void A_toast_rests_as_near_its_usual_place_as_it_can_over_nothing_that_it_must_leave_clear(
         string _, Rect[] kept, Rect[] others, float furthest)
     {
-        var place = ToastPlaces.Find(Screen, Size, Usual, kept, others);
+        var place = Assert.NotNull(ToastPlaces.Find(Screen, Size, Usual, kept, others));
 
         var resting = ToastPlaces.Resting(place, Size);
         Assert.True(Screen.Contains(resting.Min) && Screen.Contains(resting.Max), $"{resting} is off the screen");
@@ -32,8 +32,8 @@ public sealed class ToastPlacesTests
     }
 
     [Fact]
-    public void Where_no_place_is_free_the_toast_keeps_its_usual_one()
+    public void Where_no_place_is_free_none_is_found()
     {
-        Assert.Equal(Usual, ToastPlaces.Find(Screen, Size, Usual, [Screen], []));
+        Assert.Null(ToastPlaces.Find(Screen, Size, Usual, [Screen], []));
     }
 }
