@@ -96,6 +96,7 @@ public sealed partial class UiManager
         }
 
         popups.Add(popup);
+        KeepToastsClear();
         onOpened?.Invoke((T)popup);
         OnPopupOpened?.Invoke(info.type);
     }

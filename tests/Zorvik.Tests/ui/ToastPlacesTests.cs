@@ -12,6 +12,7 @@ public sealed class ToastPlacesTests
     {
         { "nothing in the way", [], [], 0 },
         { "a button under the usual place", [new(300, 620, 200, 100)], [], 124 + Step },
+        { "a button just left of the usual place, where the toast swings past it", [new(110, 620, 20, 100)], [], 124 + Step },
         { "a column of buttons along the edge", [new(420, -960, 120, 1920)], [], 2 * (120 + Step) },
         { "a toast already there", [], [ToastPlaces.Sliding(Usual, Size)], Size.Y + Step },
         { "a title above and buttons below", [new(-540, 560, 1080, 200), new(-540, 200, 1080, 300)], [], 200 + Step },
@@ -22,9 +23,9 @@ public sealed class ToastPlacesTests
     public void A_toast_rests_as_near_its_usual_place_as_it_can_over_nothing_that_it_must_leave_clear(
         string _, Rect[] kept, Rect[] others, float furthest)
     {
-        var place = ToastPlaces.Find(Screen, Size, Usual, kept, others);
+        var place = Assert.NotNull(ToastPlaces.Find(Screen, Size, Usual, kept, others));
 
-        var resting = ToastPlaces.Resting(place, Size);
+        var resting = ToastPlaces.Swinging(place, Size);
         Assert.True(Screen.Contains(resting.Min) && Screen.Contains(resting.Max), $"{resting} is off the screen");
         Assert.DoesNotContain(kept, rect => rect.Overlaps(resting));
         Assert.DoesNotContain(others, rect => rect.Overlaps(ToastPlaces.Sliding(place, Size)));
@@ -32,8 +33,8 @@ public sealed class ToastPlacesTests
     }
 
     [Fact]
-    public void Where_no_place_is_free_the_toast_keeps_its_usual_one()
+    public void Where_no_place_is_free_none_is_found()
     {
-        Assert.Equal(Usual, ToastPlaces.Find(Screen, Size, Usual, [Screen], []));
+        Assert.Null(ToastPlaces.Find(Screen, Size, Usual, [Screen], []));
     }
 }

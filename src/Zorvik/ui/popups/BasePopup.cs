@@ -36,6 +36,9 @@ public abstract class BasePopup : Component
     /// <summary>While set, neither the close button nor the back key closes the popup.</summary>
     public bool IsCloseLocked { get; protected set; }
 
+    /// <summary>Whether the popup is growing and sliding into place, from its first frame on; one without that animation never is.</summary>
+    public bool IsComingIn { get; private set; }
+
     /// <summary>Whether the popup has left the stack, though it may still be fading.</summary>
     public bool IsClosed { get; private set; }
 
@@ -114,6 +117,9 @@ public abstract class BasePopup : Component
         dimmer.FadeTo(Theme.Dim.A, AppearSeconds);
         popupContent?.Scaled(AppearScale).ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
 
+        // Its slides take the longest.
+        IsComingIn = true;
+        After(SlideSeconds, () => IsComingIn = false).Unscaled();
         if (closeButton is not null)
             AppearButton(closeButton, isBottom: true);
         topTransforms.ForEach(element => AppearButton(element, isBottom: false));

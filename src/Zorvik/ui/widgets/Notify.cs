@@ -13,6 +13,9 @@ public sealed class Notify : Component
     private readonly Label text = Kit.Heading().Font(64).Boxed(WidestText, 100);
     private readonly SceneObject container = Kit.Box(0, 168);
 
+    /// <summary>How far past its resting place the toast swings as it slides in and starts out, as a share of its width.</summary>
+    public static readonly float Swing = Enumerable.Range(0, 1001).Max(step => Ease.OutBack(step / 1000f)) - 1;
+
     /// <summary>What shows of the toast.</summary>
     internal SceneObject Card => container;
 

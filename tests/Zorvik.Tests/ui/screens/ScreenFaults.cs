@@ -19,36 +19,54 @@ public static class ScreenFaults
             .. reachable.Object.FindAll<Label>().Where(IsTooSmall).Select(label => $"Small text: {label.PlainText}"),
             .. Buttons(reachable).Where(IsTooSmall).Select(button => $"Small button: {button}, {button.Size}"),
             .. reachable.Object.FindAll<Window>().Where(window => !IsOnScreen(window)).Select(window => $"Too large: {window.Object}"),
+
+            // Before the reach, which scrolls the lists.
+            .. CoveringToasts(host, [reachable]),
             .. Buttons(reachable).Where(button => !IsInReach(host, button)).Select(button => $"Out of reach: {Describe(button)}"),
-            .. CoveringToasts(host, reachable),
             .. Overlapping(RisingAmounts(host)).Select(pair => $"Amounts over each other: {pair}"),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
-    /// <summary>What a toast or a tip must leave readable in a view: its balances, its titles and its buttons.</summary>
-    internal static IEnumerable<(string Kind, SceneObject Node)> ReadableParts(ISceneNode view) =>
-        Balances(view).Select(node => (Kind: "balance", Node: node))
-            .Concat(view.Object.FindAll<Image>().Where(IsTitle).Select(title => (Kind: "title", Node: title.Object)))
-            .Concat(Buttons(view).Select(button => (Kind: "button", Node: button)));
-
-    private static IEnumerable<string> CoveringToasts(HeadlessHost host, ISceneNode view)
+    /// <summary>
+    /// Toasts that lie over what must stay readable in the views, over each other, or past the sides of a window. A toast slides
+    /// in from beyond the right side, so it is held to that side and to what it must leave readable from the moment it has slid
+    /// in, swing included, until it starts out again; to the left side and to the other toasts all along.
+    /// </summary>
+    public static IEnumerable<string> CoveringToasts(HeadlessHost host, IReadOnlyList<ISceneNode> views)
     {
         var toasts = host.Root.FindAll<Notify>().Select(toast => toast.Card).ToList();
+        var kept = views.SelectMany(ReadableParts).ToList();
+        var windows = views.SelectMany(view => view.Object.FindAll<Window>()).Select(window => window.Object.ScreenBounds).ToList();
         return
         [
             .. from toast in toasts
-               from part in ReadableParts(view)
+               where toast.LocalX <= 0
+               from part in kept
                where toast.ScreenBounds.Overlaps(part.Node.ScreenBounds)
-               select $"A toast covers a {part.Kind}: {part.Node}",
+               select $"A toast covers a {part.Kind}: {part.Node} at {Corners(part.Node)}, the toast at {Corners(toast)}",
             .. Overlapping(toasts).Select(pair => $"Toasts over each other: {pair}"),
             .. from toast in toasts
-               where view.Object.Find<Window>() is { } window && !Within(toast.ScreenBounds, window.Object.ScreenBounds)
-               select $"A toast reaches past its window: {toast}",
+               from sides in windows
+               where toast.ScreenBounds.Left < sides.Left || (toast.LocalX <= 0 && toast.ScreenBounds.Right > sides.Right)
+               select $"A toast reaches past its window: {toast} at {Corners(toast)}, the window from {sides.Left} to {sides.Right}",
         ];
     }
 
-    private static bool Within(Rect inner, Rect outer) => inner.Left >= outer.Left && inner.Right <= outer.Right;
+    /// <summary>What a toast or a tip leaves readable in a view: its balances, its titles and its buttons; a card tapped as a whole is read by its title.</summary>
+    internal static IEnumerable<(string Kind, SceneObject Node)> ReadableParts(ISceneNode view) =>
+        Balances(view).Select(node => (Kind: "balance", Node: node))
+            .Concat(view.Object.FindAll<Image>().Where(IsTitle).Select(title => (Kind: "title", Node: title.Object)))
+            .Concat(Buttons(view).Where(IsCard).SelectMany(card => card.FindAll<KeptClear>()).Where(title => IsShownInList(title.Object))
+                .Select(title => (Kind: "title", Node: title.Object)))
+            .Concat(Buttons(view).Where(button => !IsCard(button) && IsShownInList(button)).Select(button => (Kind: "button", Node: button)));
+
+    private static string Corners(SceneObject node) => $"({node.ScreenBounds.Min:F0}, {node.ScreenBounds.Max:F0})";
+
+    private static bool IsCard(SceneObject button) => button.Descendants().Skip(1).Any(inner => inner.Get<KeptClear>() is not null);
+
+    private static bool IsShownInList(SceneObject node) =>
+        node.GetInParents<ScrollView>() is not { } list || list.Object.ScreenBounds.Overlaps(node.ScreenBounds);
 
     private static IEnumerable<SceneObject> Balances(ISceneNode view) =>
         view.Object.FindAll<BalanceStrip>().SelectMany(strip => strip.Object.FindAll<Label>()).Select(label => label.Object.Parent!)

@@ -19,7 +19,29 @@ public sealed class ToastScreens : ScreensTest<ToastScreens>
             Player = QuestsTests.Board(new QuestState { questId = 1, value = 3, goal = 3 }),
         },
         new("Toast.Stacked", ShowMany) { Player = player => player.EquipFrom(GymEquipmentType.Equipment1, 6) },
+        new("Toast.Unlocked", UnlockOnBanner) { Player = ShopPlay.MeetSecondGym },
+        new("Toast.BagsReceived", game => game.Buy(game.OpenShop(ShopSection.Bags).Items.ElementAt(3)))
+        {
+            Player = player => (player.drops, player.coins, player.gems) = (58_400, 128_450, 1240),
+        },
+        new("Toast.GymsPopup", TapClosedGyms),
     ];
+
+    private static void UnlockOnBanner(TestGame game)
+    {
+        game.Tap(game.OpenShop(ShopSection.All).newGirlsOffer!.buyButton);
+        game.ConfirmPayment();
+    }
+
+    // The circus opens in a day, and the last gym is still being built.
+    private static void TapClosedGyms(TestGame game)
+    {
+        var list = game.OpenGymList();
+        game.Tap(list.GetGymView(GymType.Gym4)!);
+        game.Run(0.2f);
+        game.Tap(list.GetGymView(GymType.Gym3)!);
+        game.Run(0.6f);
+    }
 
     private static void BuyUpgrades(TestGame game)
     {

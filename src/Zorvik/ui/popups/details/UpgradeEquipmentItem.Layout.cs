@@ -21,7 +21,7 @@ public sealed partial class UpgradeEquipmentItem
         this.Sized(Theme.CellWidth, Height).With(clickArea.Wearing(
             itemImage.Docked(Anchor.Left, 30, 6).With(padlock),
             Kit.Picture("Icons/IconStar", 100).Docked(Anchor.TopLeft, 4, -2).With(levelText.Stretch(0, 12, 0, 0)),
-            headerText.Docked(Anchor.Left, TextsLeft, 74),
+            headerText.Docked(Anchor.Left, TextsLeft, 74).Having(new KeptClear()),
             Kit.Picture("Icons/IconDrop", 52).Docked(Anchor.Left, TextsLeft - 6, 12),
             efficiencyText.Docked(Anchor.Left, TextsLeft + 50, 10),
             heartsIcon.Docked(Anchor.Left, TextsLeft + 256, 10),

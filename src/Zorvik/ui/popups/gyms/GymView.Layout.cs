@@ -29,7 +29,7 @@ public sealed partial class GymView
             glow,
             gymImage.Docked(Anchor.Left, 20, 5).With(padlock.At(0, 14), timer.At(0, -84).With(Kit.Pill(timerText, 388))),
             Kit.Column(
-                Kit.Decoration("Banner").Sized(InfoWidth, 80).With(titleText.Stretch(12, 4, 12, 2)),
+                Kit.Decoration("Banner").Sized(InfoWidth, 80).Having(new KeptClear()).With(titleText.Stretch(12, 4, 12, 2)),
                 closedText.Boxed(InfoWidth - 20, NoteHeight),
                 info.With(
                     dropsObject.With(
