@@ -30,16 +30,35 @@ public sealed class LocalPlatform(SaveStore store) : IPublishingPlatform
     {
         try
         {
-            if (await store.LoadAsync(AccountFile) is not { } stored)
+            // A copy that decrypts but holds no account is as damaged as one that does not decrypt: the other copy stands in.
+            PlatformLogin? login = null;
+            if (await store.LoadAsync(AccountFile, text => (login = Read(text)) is not null) is not { } stored)
                 return null;
+            if (stored.IsPrevious)
+                EngineLog.Warning($"'{AccountFile}' is missing or cannot be used, and its previous copy takes its place");
 
             // Saving it again mends whichever of its two copies was damaged or lost.
-            store.SaveAsync(AccountFile, stored).WarnOnFailure();
-            return JsonSerializer.Deserialize<PlatformLogin>(stored);
+            store.SaveAsync(AccountFile, stored.Text, text => Read(text) is not null).WarnOnFailure();
+            return login;
         }
         catch (InvalidDataException error)
         {
             throw new DamagedAccountException(error);
+        }
+    }
+
+    /// <summary>The account that the text holds; null when it holds none.</summary>
+    private static PlatformLogin? Read(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlatformLogin>(text) is { UserId.Length: > 0, AccessToken.Length: > 0, TokenSecret.Length: > 0 } login
+                ? login
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

@@ -84,6 +84,27 @@ public sealed class DamagedFolderTests(PlayedFolder played) : IClassFixture<Play
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("not an account")]
+    [InlineData("""{"UserId":"","AccessToken":"a","TokenSecret":"b"}""")]
+    [InlineData("""{"UserId":null,"AccessToken":null,"TokenSecret":null}""")]
+    public void An_account_copy_that_decrypts_but_holds_no_account_gives_way_to_the_other(string text)
+    {
+        using var installation = played.Copy();
+        var account = Path.Combine(installation.Folder, "secrets", "platform_account");
+        var backup = File.ReadAllBytes(account + SaveStore.BackupSuffix);
+        File.WriteAllBytes(account, SavedText.Encrypt(Encoding.UTF8.GetBytes(text)));
+
+        AssertProgressIsBack(installation);
+        installation.Close();
+
+        Assert.Equal(backup, File.ReadAllBytes(account + SaveStore.BackupSuffix));
+        Assert.Equal(SavedText.Decrypt(backup), SavedText.Decrypt(File.ReadAllBytes(account)));
+    }
+
+    [Theory]
     [InlineData("drops", "\"x\"")]
     [InlineData("gym_equipment_states", "\"x\"")]
     [InlineData("gems", "1e400")]
