@@ -58,6 +58,9 @@ public sealed class PlayedFolder
     {
         Damage.Truncated => content[..(content.Length / 2)],
         Damage.Garbage => new Random(1).GetItems(Enumerable.Sequence<byte>(0, 255, 1).ToArray(), Math.Max(content.Length, 64)),
+        Damage.Null => "null"u8.ToArray(),
+        Damage.EmptyList => "[]"u8.ToArray(),
+        Damage.Empty => [],
         _ => null,
     };
 
