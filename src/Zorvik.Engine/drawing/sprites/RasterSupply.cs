@@ -22,6 +22,10 @@ internal sealed class RasterSupply
     private static readonly TaskFactory Workshop =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
 
+    // Stretching takes a fraction of a millisecond, but drawing slice by slice meanwhile costs the frame, so it waits for no picture.
+    private static readonly TaskFactory Stretchers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+
     // One order for each picture at a time, so that resizing the window does not pile up sizes that are already past.
     private readonly Dictionary<Sprite, Task<Raster>> orders = [];
     private readonly Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), Task<Raster>> stretchings = [];
@@ -75,7 +79,7 @@ internal sealed class RasterSupply
             return stretched;
 
         if (!stretchings.ContainsKey((sprite, pixels, density)))
-            stretchings[(sprite, pixels, density)] = Workshop.StartNew(() => sprite.SlicedAt(pixels, density));
+            stretchings[(sprite, pixels, density)] = Stretchers.StartNew(() => sprite.SlicedAt(pixels, density));
         return null;
     }
 
