@@ -56,6 +56,10 @@ public sealed class FastDrawingTests : IDisposable
         for (var i = 0; i < 8; i++)
             host.Add(new Image(window).Sized(150 + 29 * i, 90 + 13 * i).At(60 * i - 200, 100 * i - 400));
 
+        // Narrower than its borders, which then shrink, and turned, which rasterises it finer.
+        host.Add(new Image(window).Sized(24, 16).At(-300, 500));
+        host.Add(new Image(window).Sized(200, 120).At(250, 600).Rotated(12));
+
         var whole = Draw();
         RasterCache.Shared.Trim(keptBytes: 0);
         var painted = Raster.PaintedOnThisThread;

@@ -75,12 +75,7 @@ internal sealed class RasterSupply
         if (!IsRealTime)
             return sprite.SlicedAt(pixels, density);
 
-        if (sprite.FindSliced(pixels, density) is { } stretched)
-            return stretched;
-
-        if (!stretchings.ContainsKey((sprite, pixels, density)))
-            stretchings[(sprite, pixels, density)] = Stretchers.StartNew(() => sprite.SlicedAt(pixels, density));
-        return null;
+        return sprite.FindSliced(pixels, density) ?? OrderStretching(sprite, pixels, density);
     }
 
     public TextPicture Paint(TextLayout layout, TextPaint paint)
@@ -89,6 +84,14 @@ internal sealed class RasterSupply
         var picture = new TextPicture(layout, paint);
         lettering.Stop();
         return picture;
+    }
+
+    // Apart, since its closure would be made on every call, even for a nine-slice that is ready.
+    private Raster? OrderStretching(Sprite sprite, SKSizeI pixels, float density)
+    {
+        if (!stretchings.ContainsKey((sprite, pixels, density)))
+            stretchings[(sprite, pixels, density)] = Stretchers.StartNew(() => sprite.SlicedAt(pixels, density));
+        return null;
     }
 
     private Raster? Order(Sprite sprite, SKSizeI size)
