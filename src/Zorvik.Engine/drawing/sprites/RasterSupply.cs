@@ -101,9 +101,11 @@ internal sealed class RasterSupply
         if (sprite.FindAnyRaster() is { } standIn)
             return standIn;
 
+        // Yielding instead would hand the processor to any other program, for longer than the wait, on a busy machine.
+        var patience = WaitPerFrame - waiting.Elapsed;
         waiting.Start();
-        while (!order.IsCompleted && !isFrameBusy && waiting.Elapsed < WaitPerFrame)
-            Thread.Yield();
+        if (!order.IsCompleted && !isFrameBusy && patience > TimeSpan.Zero)
+            ((IAsyncResult)order).AsyncWaitHandle.WaitOne(patience);
         waiting.Stop();
         return sprite.FindRaster(size);
     }
