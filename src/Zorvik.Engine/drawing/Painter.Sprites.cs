@@ -95,25 +95,29 @@ public sealed partial class Painter
             return;
 
         if (sprite.IsSliced)
-            DrawSliced(sprite, rect, tint);
+            DrawSliced(sprite, raster, rect, tint);
         else
             DrawRaster(raster, rect, tint);
     }
 
-    private void DrawSliced(Sprite sprite, Rect rect, Tint tint)
+    /// <summary>Draws a nine-slice from its stretched raster, or else straight from <paramref name="raster"/>, the picture's own.</summary>
+    private void DrawSliced(Sprite sprite, Raster raster, Rect rect, Tint tint)
     {
         var room = rect.Size / sprite.Slice.Total;
         var borderScale = Math.Min(1, Math.Min(room.X, room.Y));
         var pixels = rect.Size * Density;
-        if (!resolution.IsResizing && pixels.X * pixels.Y <= LargestKeptSlicedPixels)
+        if (!resolution.IsResizing && pixels.X * pixels.Y <= LargestKeptSlicedPixels &&
+            Rasters.GetSliced(sprite, Raster.SizeFor(pixels), Density * borderScale) is { } stretched)
         {
-            DrawRaster(sprite.SlicedAt(Raster.SizeFor(pixels), Density * borderScale), rect, tint);
+            DrawRaster(stretched, rect, tint);
             return;
         }
 
-        var area = new SKSize(pixels.X / borderScale, pixels.Y / borderScale);
+        // The picture's raster may be a stand-in of another size, whose borders are as many pixels as its density makes them.
+        var density = raster.Size == Raster.SizeFor(sprite.Size * Density) ? Density : raster.Size.Width / sprite.Size.X;
+        var area = new SKSize(rect.Width * density / borderScale, rect.Height * density / borderScale);
         canvas.SetMatrix((RasterToLocal(area, rect) * toPixels).ToSkia());
-        sprite.DrawSliced(canvas, SKRect.Create(area), Density, imageBrush.For(tint));
+        sprite.DrawSliced(canvas, raster, SKRect.Create(area), density, imageBrush.For(tint));
     }
 
     /// <summary>Copies the raster pixel for pixel where it is shown upright at its own size, which is both sharpest and fastest.</summary>

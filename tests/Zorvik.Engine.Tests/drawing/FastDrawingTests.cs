@@ -49,6 +49,26 @@ public sealed class FastDrawingTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => Difference(Draw(), whole) == 0, TimeSpan.FromMinutes(1)));
     }
 
+    [Fact]
+    public void In_real_time_a_frame_leaves_stretching_nine_slices_to_the_workers()
+    {
+        var window = PackagedResources.Load<Sprite>("Kit/Window")!;
+        for (var i = 0; i < 8; i++)
+            host.Add(new Image(window).Sized(150 + 29 * i, 90 + 13 * i).At(60 * i - 200, 100 * i - 400));
+
+        // Narrower than its borders, which then shrink, and turned, which rasterises it finer.
+        host.Add(new Image(window).Sized(24, 16).At(-300, 500));
+        host.Add(new Image(window).Sized(200, 120).At(250, 600).Rotated(12));
+
+        var whole = Draw();
+        RasterCache.Shared.Trim(keptBytes: 0);
+        var painted = Raster.PaintedOnThisThread;
+
+        Renderer.Current.IsRealTime = true;
+        Assert.True(SpinWait.SpinUntil(() => Difference(Draw(), whole) == 0, TimeSpan.FromMinutes(1)));
+        Assert.Equal(painted, Raster.PaintedOnThisThread);
+    }
+
     private static Sprite Gem => PackagedResources.Load<Sprite>("Icons/IconGem")!;
 
     private static int Difference(SKColor[] one, SKColor[] other) =>

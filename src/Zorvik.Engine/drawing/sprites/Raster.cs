@@ -11,6 +11,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Clear texels all round let the <see cref="Resampler"/> fade the edges without testing for them.</summary>
     private const int Margin = 2;
 
+    [ThreadStatic]
+    private static int paintedOnThread;
+
     private readonly SKBitmap bitmap;
     private SKShader? tiled;
     private SKShader? single;
@@ -41,6 +44,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels as a paint that is clear around them.</summary>
     public SKShader Single => single ??= ToShader(SKShaderTileMode.Decal);
 
+    /// <summary>How many rasters the calling thread has painted: a frame's thread should paint texts only.</summary>
+    public static int PaintedOnThisThread => paintedOnThread;
+
     /// <summary>The nearest size that a raster can have.</summary>
     public static SKSizeI SizeFor(Vector2 pixels) =>
         new((int)Math.Clamp(MathF.Round(pixels.X), 1, MaxSide), (int)Math.Clamp(MathF.Round(pixels.Y), 1, MaxSide));
@@ -49,6 +55,7 @@ internal sealed class Raster : IDisposable
 
     public static Raster Paint(SKSizeI size, Action<SKCanvas> paint)
     {
+        paintedOnThread++;
         using var framed = new SKBitmap(size.Width + 2 * Margin, size.Height + 2 * Margin, SKColorType.Bgra8888, SKAlphaType.Premul);
         var bitmap = new SKBitmap();
         framed.Erase(SKColors.Empty);

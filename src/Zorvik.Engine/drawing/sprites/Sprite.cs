@@ -83,15 +83,14 @@ public sealed class Sprite
     internal Raster? FindAnyRaster() => RasterCache.Shared.FindAnySize(artwork.Id, region);
 
     /// <summary>The nine-slice stretched over <paramref name="pixels"/>, its borders at <paramref name="density"/> pixels a unit.</summary>
-    internal Raster SlicedAt(SKSizeI pixels, float density)
-    {
-        var key = new RasterCache.Key(artwork.Id, region, pixels, Slice, density);
-        return RasterCache.Shared.Find(key) ?? RasterCache.Shared.Add(key, Stretch(pixels, density));
-    }
+    internal Raster SlicedAt(SKSizeI pixels, float density) =>
+        FindSliced(pixels, density) ?? RasterCache.Shared.Add(SliceKey(pixels, density), Stretch(pixels, density));
 
-    internal void DrawSliced(SKCanvas canvas, SKRect pixels, float density, SKPaint? paint)
+    internal Raster? FindSliced(SKSizeI pixels, float density) => RasterCache.Shared.Find(SliceKey(pixels, density));
+
+    /// <summary>Draws the nine-slice from a raster of this picture that has <paramref name="density"/> pixels a unit.</summary>
+    internal void DrawSliced(SKCanvas canvas, Raster raster, SKRect pixels, float density, SKPaint? paint)
     {
-        var raster = RasterAt(Raster.SizeFor(Size * density));
         var (width, height) = (raster.Size.Width, raster.Size.Height);
         var left = Math.Min((int)(Slice.Left * density), width - 1);
         var top = Math.Min((int)(Slice.Top * density), height - 1);
@@ -101,6 +100,11 @@ public sealed class Sprite
         GC.KeepAlive(raster);
     }
 
-    private Raster Stretch(SKSizeI pixels, float density) =>
-        Raster.Paint(pixels, canvas => DrawSliced(canvas, SKRect.Create(pixels), density, null));
+    private RasterCache.Key SliceKey(SKSizeI pixels, float density) => new(artwork.Id, region, pixels, Slice, density);
+
+    private Raster Stretch(SKSizeI pixels, float density)
+    {
+        var source = RasterAt(Raster.SizeFor(Size * density));
+        return Raster.Paint(pixels, canvas => DrawSliced(canvas, source, SKRect.Create(pixels), density, null));
+    }
 }
