@@ -3,6 +3,7 @@ using System.Net.Mime;
 using System.Text.Json;
 using System.Text.Unicode;
 using Zorvik.Helpers;
+using Zorvik.Managers.Player;
 
 namespace Zorvik.Server;
 
@@ -11,8 +12,8 @@ internal static class HttpJson
 {
     public const int MaxBodyBytes = 1024 * 1024;
 
-    /// <summary>Well below the client's own limit, so that a stored profile is still readable inside an answer.</summary>
-    private const int MaxDepth = 32;
+    /// <summary>As deep as a profile that the game can play may be.</summary>
+    private const int MaxDepth = ProfileRules.MaxDepth;
 
     public static async Task<JsonElement> ReadObject(this HttpContext context)
     {

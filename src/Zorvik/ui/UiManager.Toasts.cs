@@ -68,7 +68,7 @@ public sealed partial class UiManager
 
     protected override void OnLateFrame()
     {
-        if (!popups.Any(popup => popup.IsComingIn))
+        if (shownToasts.Count > 0 && !popups.Any(popup => popup.IsComingIn))
             KeepToastsClear();
     }
 
