@@ -14,6 +14,14 @@ internal sealed class GenericCode
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>
+    /// How far from the game's own code an object may be created for its overrides to be compiled too: the game's
+    /// objects and those that a library method that it calls creates, such as the iterators of a query. Deeper in a
+    /// library almost every object that a method could create is one that it never does, and compiling them all took two seconds.
+    /// Structs, enumerators mostly, are few and are followed at any depth.
+    /// </summary>
+    private const int OverridesDepth = 1;
+
     /// <summary>The opcodes whose operand is a method token.</summary>
     private static readonly HashSet<short> CallingOpCodes = [.. new[] { OpCodes.Call, OpCodes.Callvirt, OpCodes.Newobj, OpCodes.Ldftn, OpCodes.Ldvirtftn }.Select(code => code.Value)];
 
@@ -21,13 +29,6 @@ internal sealed class GenericCode
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
-
-    /// <summary>
-    /// How far from the game's own code an object may be created for its overrides to be compiled too: the game's
-    /// objects and those that a library method that it calls creates, such as the iterators of a query. Deeper in a
-    /// library almost every object that a method could create is one that it never does, and compiling them all took two seconds.
-    /// </summary>
-    private const int OverridesDepth = 1;
 
     private readonly HashSet<MethodBase> seen = [];
     private readonly HashSet<Type> built = [];
@@ -38,8 +39,7 @@ internal sealed class GenericCode
     public static void Prepare(params Assembly[] assemblies) => Prepare(assemblies.SelectMany(assembly => assembly.GetTypes()));
 
     /// <summary>Compiles them, for the code of these types.</summary>
-    /// <returns>How many methods were prepared.</returns>
-    public static int Prepare(IEnumerable<Type> types)
+    public static void Prepare(IEnumerable<Type> types)
     {
         var code = new GenericCode();
         foreach (var method in types.SelectMany(DeclaredMethods))
@@ -50,7 +50,6 @@ internal sealed class GenericCode
             Prepare(next.Method);
             code.ReadCalls(next.Method, next.Depth + 1);
         }
-        return code.seen.Count;
     }
 
     private static IEnumerable<MethodBase> DeclaredMethods(Type type) =>
@@ -118,7 +117,7 @@ internal sealed class GenericCode
     /// <summary>A keyed collection reaches its comparer through a virtual call, which reading calls cannot follow.</summary>
     private void QueueComparers(Type type, int depth)
     {
-        foreach (var argument in type.GetGenericArguments().Where(argument => argument.IsValueType && !argument.ContainsGenericParameters))
+        foreach (var argument in type.GetGenericArguments().Where(argument => argument is { IsValueType: true, IsByRefLike: false, ContainsGenericParameters: false }))
         {
             foreach (var comparer in new[] { typeof(EqualityComparer<>), typeof(Comparer<>) }.Select(definition => definition.MakeGenericType(argument)))
             {
