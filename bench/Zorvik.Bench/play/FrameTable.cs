@@ -19,7 +19,7 @@ internal static class FrameTable
     public static bool Print(string namePattern, int height, int jobs)
     {
         var names = Views.All.Select(view => view.Name).Where(name => Regex.IsMatch(name, namePattern)).ToList();
-        Console.WriteLine(Columns, "View (ms)", "Frames", "Median", "P99", "Worst", "");
+        Console.WriteLine(Columns, "View (ms)", "Frames", "Median", "P99", "Worst", "     Of the worst frame");
         Console.WriteLine(Columns, "Budget", "", MedianBudget, Percentile99Budget, WorstBudget, "");
         var kept = names.AsParallel().WithDegreeOfParallelism(jobs).Count(name => RunInColdProcess(name, height));
         Console.WriteLine($"{kept} of {names.Count} views keep the budget.");
@@ -28,11 +28,12 @@ internal static class FrameTable
 
     public static bool PrintRow(string name, int height)
     {
-        var times = Time(Views.All.Single(view => view.Name == name), height);
-        times.Sort();
+        var frames = Time(Views.All.Single(view => view.Name == name), height);
+        var worstFrame = frames.MaxBy(frame => frame.Duration);
+        var times = frames.Select(frame => frame.Milliseconds).Order().ToList();
         var (median, percentile99, worst) = (times[times.Count / 2], times[times.Count * 99 / 100], times[^1]);
         var isKept = median <= MedianBudget && percentile99 < Percentile99Budget && worst <= WorstBudget;
-        Console.WriteLine(Columns, name, times.Count, median, percentile99, worst, isKept ? "" : "over");
+        Console.WriteLine(Columns, name, times.Count, median, percentile99, worst, $"{(isKept ? "    " : "over")} {worstFrame}");
         return isKept;
     }
 
@@ -43,13 +44,15 @@ internal static class FrameTable
         return process.ExitCode == 0;
     }
 
-    private static List<double> Time(ScreenRow view, int height)
+    private static List<FrameCost> Time(ScreenRow view, int height)
     {
         WarmUp.Start().Wait();
-        var times = new List<double>();
+        var times = new List<FrameCost>();
+        times.Add(default); // so that the first frame timed does not wait for this list's code to compile
+        times.Clear();
         using var window = new OffscreenWindow(height);
         using var game = view.Start(window.Show);
-        window.Drawn += duration => times.Add(duration.TotalMilliseconds);
+        window.Drawn += times.Add;
 
         (window.IsPaced, game.WaitsForBackground) = (true, false);
         view.Play(game);

@@ -12,9 +12,10 @@ internal sealed class OffscreenWindow(int height = OffscreenWindow.UsualHeight) 
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(WidthFor(height), height, SKColorType.Bgra8888, SKAlphaType.Premul));
     private readonly Stopwatch frame = Stopwatch.StartNew();
+    private readonly FrameCost.Meter meter = new();
 
     /// <summary>How long a frame took, with all that the player did since the one before.</summary>
-    public event Action<TimeSpan>? Drawn;
+    public event Action<FrameCost>? Drawn;
 
     /// <summary>Whether frames come at 60 a second, which leaves the worker threads the time that they have in the real game.</summary>
     public bool IsPaced { get; set; }
@@ -33,7 +34,8 @@ internal sealed class OffscreenWindow(int height = OffscreenWindow.UsualHeight) 
     {
         Renderer.Current.Draw(surface.Canvas, WidthFor(height), height);
         var duration = frame.Elapsed;
-        Drawn?.Invoke(duration);
+        var cost = meter.Take(duration);
+        Drawn?.Invoke(cost);
         if (IsPaced && duration < FrameInterval)
             Thread.Sleep(FrameInterval - duration);
         frame.Restart();

@@ -16,6 +16,7 @@ public static class WarmUp
         PrepareJson();
         Label.PrepareRichText();
         PrepareCode(typeof(WarmUp).Assembly);
+        GenericCode.Prepare(typeof(Runtime).Assembly, typeof(WarmUp).Assembly);
     });
 
     private static void PrepareJson()
