@@ -10,7 +10,10 @@ seed_profile() {
   local changes="'$.drops', '1$(printf '0%.0s' {1..170})', '$.tutorial_state.section', NULL" piece
   changes+=", '$.circus_state.is_active', json('false'), '$.circus_state.start_time', 2000000000"
   plant "$changes"
+  # A new player's profile holds the first gym's pieces only; the game refuses a piece without all of its fields.
+  local saved=$(stored "json_array_length(profile, '$.gym_equipment_states')")
   for ((piece = 0; piece < $1; piece++)); do
+    ((piece < saved)) || changes+=", '$.gym_equipment_states[#]', json_set(profile -> '$.gym_equipment_states[0]', '$.type', 'equipment_$((piece + 1))')"
     changes+=", '$.gym_equipment_states[$piece].is_activated', json('true'), '$.gym_equipment_states[$piece].level', 201"
   done
   plant "$changes${2:-}"

@@ -26,7 +26,7 @@ time_start() {
   quit_game
 }
 
-album() { echo ", '$.photo_states', json('[$(seq -s, -f '{"photo_id":%g,"is_unlocked":true}' $photos)]')"; }
+album() { echo ", '$.photo_states', json('[$(seq -s, -f '{"photo_id":%g,"is_liked":false,"is_unlocked":true,"puzzles_count":0,"is_in_slot":false,"is_promo_photo":false}' $photos)]')"; }
 
 # In upgrade mode each click on a station buys one level.
 count_clicks() {
