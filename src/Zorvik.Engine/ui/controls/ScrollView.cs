@@ -45,6 +45,10 @@ public sealed class ScrollView(ISceneNode? content = null) : Component, IDragHan
 
     private bool WasMovedByCode => Offset != playersOffset;
 
+    /// <summary>Whether no list hides the node: it is in none, or where its list shows it.</summary>
+    public static bool Shows(SceneObject node) =>
+        node.GetInParents<ScrollView>() is not { } list || list.Object.ScreenBounds.Overlaps(node.ScreenBounds);
+
     public void ScrollToTop() => ScrollTo(0);
 
     /// <summary>Jumps there and stops any motion.</summary>

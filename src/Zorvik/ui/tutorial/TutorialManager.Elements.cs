@@ -53,7 +53,7 @@ public sealed partial class TutorialManager
     private bool IsReachableButton(SceneObject node) =>
         node.Components.Any(component => component is SceneButton or Tab)
         && (!blockingLayer.Active || node.GetInParents<Highlight>() is not null)
-        && (node.GetInParents<ScrollView>() is not { } list || list.Object.ScreenBounds.Overlaps(node.ScreenBounds));
+        && ScrollView.Shows(node);
 
     internal void ShowGirlView(string text, Action onViewHide)
     {

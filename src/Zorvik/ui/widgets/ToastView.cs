@@ -77,7 +77,7 @@ public sealed class ToastView
     // A button in a list counts only where the list shows it.
     private static bool IsKeptClear(SceneObject node) =>
         node.Components.Any(component => component is SceneButton or Tab or TextInput or KeptClear)
-        && (node.GetInParents<ScrollView>() is not { } list || list.Object.ScreenBounds.Overlaps(node.ScreenBounds));
+        && ScrollView.Shows(node);
 
     // A card tapped as a whole is a button that marks a title of its own.
     private static bool IsCard(SceneObject node) =>
