@@ -17,11 +17,20 @@ seed_profile() {
     changes+=", '$.gym_equipment_states[$piece].is_activated', json('true'), '$.gym_equipment_states[$piece].level', 201"
   done
   plant "$changes${2:-}"
+  play_seed
   echo '{ "last_claim_twice_reward": "2000000000" }' >"$data/settings.json"
 }
 
 plant() {
-  start_game
-  quit_game
+  play_seed
   sqlite3 "$data/server.db" "UPDATE players SET profile = json_set(profile, $1)"
+}
+
+# A change by hand that the game refuses would have the scripts measure a new player's empty gym.
+play_seed() {
+  start_game
+  if grep -q '"profile_fault"' "$console"; then
+    fail "the game plays the seeded profile: $(grep -o '"profile_fault":"[^"]*"' "$console" | head -1)"
+  fi
+  quit_game
 }
