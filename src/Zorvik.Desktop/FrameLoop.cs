@@ -11,6 +11,7 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
     private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(33);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly SpareTimeCollector collector = new();
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
 
@@ -26,6 +27,7 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
             if (!window.IsMinimised)
                 window.Draw();
             ReportIfSlow();
+            collector.AfterFrame(clock.Elapsed - lastFrame);
             Rest(isInFront ? runtime.TargetFrameRate : BackgroundFrameRate);
         }
     }

@@ -13,6 +13,7 @@ internal sealed class OffscreenWindow(int height = OffscreenWindow.UsualHeight) 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(WidthFor(height), height, SKColorType.Bgra8888, SKAlphaType.Premul));
     private readonly Stopwatch frame = Stopwatch.StartNew();
     private readonly FrameCost.Meter meter = new();
+    private readonly SpareTimeCollector collector = new();
 
     /// <summary>How long a frame took, with all that the player did since the one before.</summary>
     public event Action<FrameCost>? Drawn;
@@ -33,6 +34,7 @@ internal sealed class OffscreenWindow(int height = OffscreenWindow.UsualHeight) 
     private void Draw()
     {
         Renderer.Current.Draw(surface.Canvas, WidthFor(height), height);
+        collector.AfterFrame(frame.Elapsed);
         var duration = frame.Elapsed;
         var cost = meter.Take(duration);
         Drawn?.Invoke(cost);

@@ -17,11 +17,12 @@ public sealed class GenericCodeTests
     [Fact]
     public void Library_generics_over_the_code_s_own_value_types_are_compiled_before_they_first_run()
     {
-        // The code itself is precompiled in a release build; a test build compiles it here.
+        // As in the game, the generics are compiled before the code that calls them has ever run. That code itself is
+        // precompiled in a release build; a test build compiles it here.
+        GenericCode.Prepare([typeof(Lighting)]);
         foreach (var method in typeof(Lighting).GetMethods(Declared))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
 
-        GenericCode.Prepare([typeof(Lighting)]);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var brightest = Lighting.Brightest();
 
@@ -49,10 +50,14 @@ public sealed class GenericCodeTests
             foreach (var spot in spots)
                 lastByShade[spot.Shade] = spot;
 
+            // Code shared with reference types, and methods that answer an interface, as a dictionary's are.
+            var names = new Dictionary<Shade, string> { [Shade.Light] = "light" };
+            names.Clear();
+
             var brightest = 0;
             foreach (var spot in lastByShade.Values)
                 brightest = Math.Max(brightest, spot.Left);
-            return lastByShade.TryGetValue(Shade.Light, out var light) ? Math.Max(brightest, light.Left) : -1;
+            return lastByShade.TryGetValue(Shade.Light, out var light) && !names.TryGetValue(Shade.Light, out _) ? Math.Max(brightest, light.Left) : -1;
         }
 
         private static int ByLeft(Spot one, Spot other) => one.Left.CompareTo(other.Left);
