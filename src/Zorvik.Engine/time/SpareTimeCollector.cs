@@ -13,7 +13,7 @@ public sealed class SpareTimeCollector
     public const long EnoughGarbage = 1 << 20;
 
     private int collections = -1;
-    private long allocatedSince;
+    private long allocatedBefore;
 
     /// <summary>Answers whether it collected. <paramref name="frame"/> is how long this frame has taken so far.</summary>
     public bool AfterFrame(TimeSpan frame)
@@ -22,15 +22,15 @@ public sealed class SpareTimeCollector
         if (count != collections)
         {
             // The runtime collected on its own, somewhere since the last frame: count from here.
-            (collections, allocatedSince) = (count, allocated);
+            (collections, allocatedBefore) = (count, allocated);
             return false;
         }
 
-        if (frame > LightFrame || allocated - allocatedSince < EnoughGarbage)
+        if (frame > LightFrame || allocated - allocatedBefore < EnoughGarbage)
             return false;
 
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        (collections, allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        (collections, allocatedBefore) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         return true;
     }
 }
