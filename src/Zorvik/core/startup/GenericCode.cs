@@ -33,7 +33,6 @@ internal sealed class GenericCode
     private readonly HashSet<MethodBase> seen = [];
     private readonly HashSet<Type> built = [];
     private readonly HashSet<Type> initialized = [];
-    private readonly HashSet<Type> laidOut = [];
     private readonly Queue<(MethodBase Method, int Depth)> toRead = [];
 
     /// <summary>Compiles them, for the code of these assemblies.</summary>
@@ -48,7 +47,7 @@ internal sealed class GenericCode
 
         while (code.toRead.TryDequeue(out var next))
         {
-            code.Prepare(next.Method);
+            Prepare(next.Method);
             code.ReadCalls(next.Method, next.Depth + 1);
         }
     }
@@ -142,36 +141,20 @@ internal sealed class GenericCode
     private static bool HoldsValueType(Type type) =>
         type.IsValueType || (type.IsConstructedGenericType && type.GetGenericArguments().Any(HoldsValueType)) || (type.IsArray && HoldsValueType(type.GetElementType()!));
 
-    private void Prepare(MethodBase method)
+    private static void Prepare(MethodBase method)
     {
-        LayOut(method.DeclaringType!);
         Type[] instantiation = [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
         try
         {
+            // Until the runtime has looked up which slot a virtual method fills, code compiled for it is not the code that
+            // a call through that slot finds, and the first call compiles it all over again.
+            if (method is MethodInfo { IsVirtual: true } overriding)
+                overriding.GetBaseDefinition();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation.Select(type => type.TypeHandle)]);
         }
         catch (Exception exception) when (exception is ArgumentException or TypeLoadException or InvalidProgramException or BadImageFormatException)
         {
             // A method that cannot be compiled ahead is compiled where it is first called, as it would be anyway.
-        }
-    }
-
-    /// <summary>
-    /// Until the runtime has worked out which of a type's methods answer its interfaces, code compiled for such a method
-    /// is not the code that a call to it finds, and the first call compiles it all over again.
-    /// </summary>
-    private void LayOut(Type type)
-    {
-        if (!laidOut.Add(type) || type.IsInterface || type.IsArray)
-            return;
-        try
-        {
-            foreach (var implemented in type.GetInterfaces())
-                type.GetInterfaceMap(implemented);
-        }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException)
-        {
-            // Then the first call compiles these, as it would anyway.
         }
     }
 
